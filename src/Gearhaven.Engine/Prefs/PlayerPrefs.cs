@@ -1,0 +1,32 @@
+namespace Gearhaven.Engine.Prefs;
+
+/// <summary>
+/// The process-wide preference store the game talks to. The host opens the real store at start;
+/// until then (and in plain unit tests) an in-memory store answers.
+/// </summary>
+public static class PlayerPrefs
+{
+    public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    public static void Save() => Store.Save();
+
+    public static IDisposable BeginBatch() => Store.BeginBatch();
+}

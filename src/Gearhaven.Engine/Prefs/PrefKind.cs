@@ -1,0 +1,9 @@
+namespace Gearhaven.Engine.Prefs;
+
+/// <summary>The type a preference was written with; a read of another type gets the default, as on the platform.</summary>
+public enum PrefKind
+{
+    Int = 0,
+    Float = 1,
+    String = 2,
+}

@@ -1,0 +1,6 @@
+namespace Gearhaven;
+
+internal static class Program
+{
+    private static int Main(string[] args) => GearhavenApp.Run(args);
+}
