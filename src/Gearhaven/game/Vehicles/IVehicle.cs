@@ -1,0 +1,7 @@
+namespace Gearhaven.Game;
+
+/// <summary>A vehicle definition.</summary>
+public interface IVehicle
+{
+    VehicleType vehicleType { get; }
+}
