@@ -5,6 +5,11 @@ public static class GearhavenApp
 {
     public static int Run(string[] args)
     {
+        if (Analytics.AnalyticsEventsCommand.TryRun(args, Console.Out, out var eventsExit))
+        {
+            return eventsExit;
+        }
+
         _ = args;
         return 0;
     }
