@@ -1,4 +1,5 @@
 using Gearhaven.Analytics;
+using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Prefs;
 using Gearhaven.Engine.Time;
 
@@ -12,9 +13,11 @@ internal sealed class AnalyticsTestWorld : IDisposable
 {
     private readonly IPreferenceStore _previousStore = PlayerPrefs.Store;
     private readonly IWallClock _previousClock = WallClock.Current;
+    private readonly bool _previousConsole = Log.ConsoleEnabled;
 
     public AnalyticsTestWorld(bool consent = true, string? servicesJson = null, bool open = true)
     {
+        Log.ConsoleEnabled = false;
         DataFolder = Path.Combine(Path.GetTempPath(), "gearhaven-analytics-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         PlayerPrefs.Store = new MemoryPreferenceStore();
@@ -62,6 +65,7 @@ internal sealed class AnalyticsTestWorld : IDisposable
         ADJUST_EVENT_TOKENS.Apply(new Dictionary<string, string>());
         PlayerPrefs.Store = _previousStore;
         WallClock.Current = _previousClock;
+        Log.ConsoleEnabled = _previousConsole;
         AnalyticsServices.Consent = new ConsentService();
         try
         {
