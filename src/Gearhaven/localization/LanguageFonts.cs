@@ -1,0 +1,28 @@
+namespace Gearhaven.Localization;
+
+/// <summary>
+/// The font faces the window host loads, one per script family. Each is a subset of a Noto face cut
+/// down to the characters the language table uses (scripts/make-fonts.py makes them); the four CJK
+/// languages get their own regional face so every reader sees the glyph forms of their own region.
+/// </summary>
+public static class LanguageFonts
+{
+    /// <summary>The folder under the output's Content folder that holds the fonts.</summary>
+    public const string Folder = "Fonts";
+
+    public const string LatinCyrillic = "NotoSans-Bold-Game.ttf";
+    public const string ChineseTraditional = "NotoSansCJKtc-Bold-Game.otf";
+    public const string ChineseSimplified = "NotoSansCJKsc-Bold-Game.otf";
+    public const string Japanese = "NotoSansCJKjp-Bold-Game.otf";
+    public const string Korean = "NotoSansCJKkr-Bold-Game.otf";
+
+    /// <summary>Every font file once, for a host that loads them all up front.</summary>
+    public static IReadOnlyList<string> AllFiles { get; } = [LatinCyrillic, ChineseTraditional, ChineseSimplified, Japanese, Korean];
+
+    /// <summary>The font file for a language ID; IDs outside 0..8 read in English's font.</summary>
+    public static string FileFor(int languageId) =>
+        languageId is >= 0 and < GameLanguages.Count ? GameLanguages.All[languageId].FontFile : LatinCyrillic;
+
+    /// <summary>The path of a language's font below Content, with forward slashes ("Fonts/NotoSans-Bold-Game.ttf").</summary>
+    public static string ContentPathFor(int languageId) => Folder + "/" + FileFor(languageId);
+}
