@@ -75,6 +75,7 @@ def extract_face(collection_path, family, target):
     collection = TTCollection(collection_path)
     for font in collection.fonts:
         if font["name"].getDebugName(1) == family:
+            font.recalcTimestamp = False  # keep the source date so reruns give the same bytes
             font.save(target)
             return
     sys.exit("face " + family + " not found in " + collection_path)

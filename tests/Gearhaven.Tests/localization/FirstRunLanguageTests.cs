@@ -1,0 +1,86 @@
+using Gearhaven.Engine.Diagnostics;
+using Gearhaven.Engine.Prefs;
+using Gearhaven.Localization;
+
+namespace Gearhaven.Tests.Localization;
+
+[Collection("Global state")]
+public sealed class FirstRunLanguageTests
+{
+    public FirstRunLanguageTests()
+    {
+        Log.ConsoleEnabled = false;
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        LocalizationManager.ResetInstance();
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8", 0)]
+    [InlineData("C", 0)]
+    [InlineData("fr_FR.UTF-8", 0)]
+    [InlineData("pt_BR", 0)]
+    [InlineData("de_DE.UTF-8", 7)]
+    [InlineData("de_AT@euro", 7)]
+    [InlineData("ja_JP.UTF-8", 3)]
+    [InlineData("ko_KR.UTF-8", 4)]
+    [InlineData("ru_RU.UTF-8", 6)]
+    [InlineData("es_ES.UTF-8", 5)]
+    [InlineData("es_MX.UTF-8", 5)] // Spanish from the system is always Spain's
+    [InlineData("zh_CN.UTF-8", 2)]
+    [InlineData("zh_SG", 2)]
+    [InlineData("zh-Hans", 2)]
+    [InlineData("zh_TW.UTF-8", 1)]
+    [InlineData("zh_HK.UTF-8", 1)]
+    [InlineData("zh-Hant-CN", 1)] // the script decides over the region
+    [InlineData("zh", 0)] // Chinese that is neither simplified nor traditional
+    public void First_run_takes_the_language_of_the_system_locale(string locale, int expected)
+    {
+        var system = SystemLanguageDetector.Parse(locale);
+
+        var manager = new LocalizationManager("h\nA\ta\n", system);
+
+        Assert.Equal(expected, manager.currentLanguageID);
+        Assert.Equal(expected, PlayerPrefs.GetInt(LocalizationManager.CurrentLanguagePref, -1));
+    }
+
+    [Fact]
+    public void A_stored_choice_is_never_overridden()
+    {
+        PlayerPrefs.SetInt(LocalizationManager.CurrentLanguagePref, GameLanguages.SpanishLatinAmerica);
+
+        var manager = new LocalizationManager("h\nA\ta\n", SystemLanguage.German);
+
+        Assert.Equal(GameLanguages.SpanishLatinAmerica, manager.currentLanguageID);
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "de_DE.UTF-8", "ru_RU.UTF-8", SystemLanguage.Japanese)]
+    [InlineData(null, "de_DE.UTF-8", "ru_RU.UTF-8", SystemLanguage.German)]
+    [InlineData("", " ", "ko_KR", SystemLanguage.Korean)]
+    [InlineData(null, null, null, SystemLanguage.Unknown)]
+    public void Locale_variables_count_in_the_C_library_order(string? lcAll, string? lcMessages, string? lang, SystemLanguage expected)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = lcAll, ["LC_MESSAGES"] = lcMessages, ["LANG"] = lang };
+
+        Assert.Equal(expected, SystemLanguageDetector.FromVariables(name => variables.GetValueOrDefault(name)));
+    }
+
+    [Theory]
+    [InlineData("3", true, 3)]
+    [InlineData("8", true, 8)]
+    [InlineData("9", false, 0)]
+    [InlineData("-1", false, 0)]
+    [InlineData("de", true, 7)]
+    [InlineData("zh_TW", true, 1)]
+    [InlineData("es", true, 5)]
+    [InlineData("es_ES.UTF-8", true, 5)]
+    [InlineData("es-419", true, 8)]
+    [InlineData("es_MX", true, 8)]
+    [InlineData("fr", false, 0)]
+    [InlineData("", false, 0)]
+    public void The_language_option_takes_an_id_or_a_locale(string option, bool valid, int expected)
+    {
+        Assert.Equal(valid, GameLanguages.TryParseOption(option, out var id));
+        Assert.Equal(expected, id);
+    }
+}
