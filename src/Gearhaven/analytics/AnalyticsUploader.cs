@@ -93,11 +93,19 @@ public sealed class AnalyticsUploader : IDisposable
         {
             do
             {
-                await UploadPendingAsync(token).ConfigureAwait(false);
+                try
+                {
+                    await UploadPendingAsync(token).ConfigureAwait(false);
+                }
+                catch (Exception e) when (e is not OperationCanceledException && !token.IsCancellationRequested)
+                {
+                    // A round that failed in an unforeseen way must not end the uploads; the events stay on disk.
+                    Log.Warn("Analytics: an upload round failed (" + e.GetType().Name + "); retrying at the next interval");
+                }
             }
             while (await timer.WaitForNextTickAsync(token).ConfigureAwait(false));
         }
-        catch (OperationCanceledException)
+        catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException)
         {
         }
     }

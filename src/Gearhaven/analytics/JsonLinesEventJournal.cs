@@ -101,10 +101,20 @@ public sealed class JsonLinesEventJournal : IEventJournal
                 return false;
             }
 
-            var temp = CursorPath + ".tmp";
-            File.WriteAllText(temp, offset.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            File.Move(temp, CursorPath, overwrite: true);
-            return true;
+            try
+            {
+                // Written aside and moved over, so a crash leaves the old cursor or the new one, never half of one.
+                var temp = CursorPath + ".tmp";
+                File.WriteAllText(temp, offset.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                File.Move(temp, CursorPath, overwrite: true);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The batch went out but is not marked: it goes again next time (a duplicate, never a loss).
+                Log.Warn("Analytics: the " + Service + " upload cursor cannot be written: " + e.Message);
+                return false;
+            }
         }
     }
 
