@@ -1,3 +1,5 @@
+using Gearhaven.Game;
+
 namespace Gearhaven.Analytics;
 
 /// <summary>
@@ -44,6 +46,12 @@ public static class AnalyticsNames
 
         return elementTypeName.ToLowerInvariant();
     }
+
+    /// <summary>The vehicle of an element: BRAKE_SYSTEM_SPORTS is "sports_car".</summary>
+    public static string VehicleOf(ElementType type) => VehicleOfElement(type.ToString());
+
+    /// <summary>The element's name in the vehicle-part reports: BRAKE_SYSTEM_SPORTS is "brake_system".</summary>
+    public static string PartOf(ElementType type) => PartOfElement(type.ToString());
 
     /// <summary>"boost_from_" + the element's name: the description of the element-filling events.</summary>
     public static string BoostFrom(string part) => "boost_from_" + part;

@@ -1,4 +1,5 @@
 using Gearhaven.Analytics;
+using Gearhaven.Game;
 
 namespace Gearhaven.Tests.Analytics;
 
@@ -16,6 +17,16 @@ public sealed class AnalyticsNamesTests
     {
         Assert.Equal(vehicle, AnalyticsNames.VehicleOfElement(elementType));
         Assert.Equal(part, AnalyticsNames.PartOfElement(elementType));
+    }
+
+    [Fact]
+    public void Every_vehicle_element_of_the_game_names_a_known_vehicle_and_a_part_without_suffix()
+    {
+        foreach (var type in Enum.GetValues<ElementType>().Where(ElementNames.IsVehicleElement))
+        {
+            Assert.Equal(ElementNames.VehicleNameOf(type), AnalyticsNames.VehicleOf(type));
+            Assert.Equal(ElementNames.WithoutSuffix(type).Replace(' ', '_').ToLowerInvariant(), AnalyticsNames.PartOf(type));
+        }
     }
 
     [Fact]
