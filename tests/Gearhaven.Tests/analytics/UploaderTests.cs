@@ -102,6 +102,49 @@ public sealed class UploaderTests
         Assert.Empty(collector.Requests);
     }
 
+    [Theory]
+    [InlineData("garbage", 2)]    // a damaged cursor sends again rather than lose
+    [InlineData("999999", 2)]     // a cursor past the end (the file was replaced) starts over
+    [InlineData(null, 1)]         // the cursor of the first round: only the new event goes
+    public async Task The_cursor_decides_what_goes_and_never_skips_an_event(string? cursorText, int expectedSent)
+    {
+        var port = LocalCollector.FreePort();
+        using var world = new AnalyticsTestWorld(servicesJson: Settings(port, batchSize: 100));
+        using var collector = LocalCollector.StartOn(port);
+        using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var uploader = AnalyticsServices.Uploader!;
+        DDNAAnalyticsIntegration.DDNAEvent_Showroom();
+        Assert.Equal(1, (await uploader.UploadPendingAsync(bound.Token)).TotalSent);
+        if (cursorText is not null)
+        {
+            File.WriteAllText(AnalyticsFiles.CursorPath(world.AnalyticsFolder, AnalyticsServiceNames.Ddna), cursorText);
+        }
+
+        DDNAAnalyticsIntegration.DDNAEvent_Sharing();
+        var report = await uploader.UploadPendingAsync(bound.Token);
+
+        Assert.Equal(expectedSent, report.TotalSent);
+        Assert.Equal("social_sharing", collector.Requests.Last().Events.Last());
+    }
+
+    [Fact]
+    public async Task A_forgotten_device_has_nothing_left_to_send()
+    {
+        var port = LocalCollector.FreePort();
+        var json = "{ \"services\": { \"adjust\": { \"collectorUrl\": \"" + LocalCollector.Address(port) + "\" } } }";
+        using var world = new AnalyticsTestWorld(servicesJson: json);
+        using var collector = LocalCollector.StartOn(port);
+        using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        AdjustIntegration.AFAnalytic_CommonEvent(ADJUST_EVENT_TOKENS.unlock_helicopter);
+
+        AnalyticsServices.Consent.SetConsent(analytics: false, adverts: false);
+        AnalyticsServices.Consent.SetConsent(analytics: true, adverts: false);
+        AdjustIntegration.AFAnalytic_CommonEvent(ADJUST_EVENT_TOKENS.unlock_yacht);
+        await AnalyticsServices.Uploader!.UploadPendingAsync(bound.Token);
+
+        Assert.Equal(["unlock_yacht"], collector.Requests.SelectMany(r => r.Events));
+    }
+
     private static string Settings(int port, int batchSize) =>
         "{ \"uploadTimeoutSeconds\": 2, \"uploadBatchSize\": " + batchSize + ", \"services\": { \"ddna\": { \"key\": \"" + Key + "\", \"collectorUrl\": \"" + LocalCollector.Address(port) + "\" } } }";
 }
