@@ -1,0 +1,52 @@
+namespace Gearhaven.Game;
+
+/// <summary>Every remote tunable after the experiment group, in the order they are read: key, field, rule and log label.</summary>
+internal static partial class RemoteConfigReader
+{
+    private static readonly Tunable[] Tunables =
+    [
+        Int("WATCH_VIDEO_AD_REWARD_DIAMONDS", c => c.WATCH_VIDEO_AD_REWARD_DIAMONDS, (c, v) => c.WATCH_VIDEO_AD_REWARD_DIAMONDS = v, Rule.Any, "Watch Video: "),
+        Int("PRESTIGE_TIME_LIMIT", c => c.PRESTIGE_TIME_LIMIT, (c, v) => c.PRESTIGE_TIME_LIMIT = v, Rule.Positive, "Prestige Time Limit: "),
+        Float("PRESTIGE_VALUE_INCREMENT", c => c.PRESTIGE_VALUE_INCREMENT, (c, v) => c.PRESTIGE_VALUE_INCREMENT = v, Rule.Any, "Prestige Value Increment: "),
+        Int("DIMNDS_REQU_TO_BUY_2X_SPEED", c => c.DIAMONDS_REQUIRED_TO_BUY_2X_SPEED, (c, v) => c.DIAMONDS_REQUIRED_TO_BUY_2X_SPEED = v, Rule.Any, "Diamond req to buy 2x speed: "),
+        Int("DEFAULT_SPARKPLUG_VALUE", c => c.DEFAULT_SPARKPLUG_VALUE, (c, v) => c.DEFAULT_SPARKPLUG_VALUE = v, Rule.Any, "spark value: "),
+        Int("DEFAULT_DIAMONDS", c => c.DEFAULT_DIAMONDS, (c, v) => c.DEFAULT_DIAMONDS = v, Rule.Any, "default diamonds: "),
+        Int("DEFAULT_UNITS", c => c.DEFAULT_UNITS, (c, v) => c.DEFAULT_UNITS = v, Rule.Any, "default units: "),
+        Int("DEFAULT_UNIT_GENERAION_PER_SECS", c => c.DEFAULT_UNIT_GENERAION_PER_SECOND, (c, v) => c.DEFAULT_UNIT_GENERAION_PER_SECOND = v, Rule.Any, "default unit generation: "),
+        Int("SPORTS_CAR_UNLOCK_COST", c => c.SPORTS_CAR_UNLOCK_COST, (c, v) => c.SPORTS_CAR_UNLOCK_COST = v, Rule.Any, "sports car unlock cost: "),
+        Int("MOTORCYCLE_UNLOCK_COST", c => c.MOTORCYCLE_UNLOCK_COST, (c, v) => c.MOTORCYCLE_UNLOCK_COST = v, Rule.Any, "motorcycle unlock cost: "),
+        Int("MOTORCYCLE_UNLOCK_DIAMONDS", c => c.MOTORCYCLE_UNLOCK_DIAMONDS, (c, v) => c.MOTORCYCLE_UNLOCK_DIAMONDS = v, Rule.Any, "motorcycle unlock diamonds: "),
+        Int("AUTO_CAR_UNLOCK_COST", c => c.AUTO_CAR_UNLOCK_COST, (c, v) => c.AUTO_CAR_UNLOCK_COST = v, Rule.Any, "robo car unlock cost: "),
+        Int("AUTO_CAR_UNLOCK_DIAMONDS", c => c.AUTO_CAR_UNLOCK_DIAMONDS, (c, v) => c.AUTO_CAR_UNLOCK_DIAMONDS = v, Rule.Any, "robo car unlock diamonds: "),
+        Long("HELICOPTER_UNLOCK_COST", c => c.HELICOPTER_UNLOCK_COST, (c, v) => c.HELICOPTER_UNLOCK_COST = v, Rule.Any, "helicopter unlock cost: "),
+        Int("HELICOPTER_UNLOCK_DIAMONDS", c => c.HELICOPTER_UNLOCK_DIAMONDS, (c, v) => c.HELICOPTER_UNLOCK_DIAMONDS = v, Rule.Any, "helicopter unlock diamonds: "),
+        Long("YACHT_UNLOCK_COST", c => c.YACHT_UNLOCK_COST, (c, v) => c.YACHT_UNLOCK_COST = v, Rule.Any, "yacht unlock cost: "),
+        Int("YACHT_UNLOCK_DIAMONDS", c => c.YACHT_UNLOCK_DIAMONDS, (c, v) => c.YACHT_UNLOCK_DIAMONDS = v, Rule.Any, "yacht unlock diamonds: "),
+        Int("DEFAULT_FREE_SPINS", c => c.DEFAULT_FREE_SPINS, (c, v) => c.DEFAULT_FREE_SPINS = v, Rule.Any, null),
+        Int("SPEND_DIAMOND_FOR_SPIN", c => c.SPEND_DIAMOND_FOR_SPIN, (c, v) => c.SPEND_DIAMOND_FOR_SPIN = v, Rule.Any, null),
+        Text("SPEEDOMETER_VALUES", c => c.SPEEDOMETER_VALUES, (c, v) => c.SPEEDOMETER_VALUES = v, Rule.Speedometer, null),
+        Float("TIMER_VALUE_2X_NITRO", c => c.TIMER_VALUE_2X_NITRO, (c, v) => c.TIMER_VALUE_2X_NITRO = v, Rule.Positive, null),
+        Float("DEF_MAX_OFFLINE_ALLOW_TIME_SECS", c => c.DEFAULT_MAX_OFFLINE_ALLOWED_TIME_IN_SECOND_LIMIT, (c, v) => c.DEFAULT_MAX_OFFLINE_ALLOWED_TIME_IN_SECOND_LIMIT = v, Rule.Any, null),
+        Float("DEF_MAX_OFFLINE_UNIT_PERCENT_GET", c => c.DEFAULT_MAX_OFFLINE_UNIT_PERCENT_USER_CAN_GET_LIMIT, (c, v) => c.DEFAULT_MAX_OFFLINE_UNIT_PERCENT_USER_CAN_GET_LIMIT = v, Rule.Any, null),
+        Long("DEF_MAX_UNIT_TAP_GET_LIMIT", c => c.DEFAULT_MAX_UNIT_ON_TAP_USER_CAN_GET_LIMIT, (c, v) => c.DEFAULT_MAX_UNIT_ON_TAP_USER_CAN_GET_LIMIT = v, Rule.Any, null),
+        Int("DIAMOND_RV_ALLOCATION", c => c.DIAMOND_RV_ALLOCATION, (c, v) => c.DIAMOND_RV_ALLOCATION = v, Rule.Any, null),
+        Int("DIAMOND_RV_WAIT_TIME_HOURS", c => c.DIAMOND_RV_WAIT_TIME_HOURS, (c, v) => c.DIAMOND_RV_WAIT_TIME_HOURS = v, Rule.Positive, null),
+        Float("MORE_OFFLINE_UNITS_ON_VIDEO_AD", c => c.GET_MORE_OFFLINE_UNITS_AFTER_WATCHING_AD, (c, v) => c.GET_MORE_OFFLINE_UNITS_AFTER_WATCHING_AD = v, Rule.Any, null),
+        Float("MORE_OFFLINE_UNITS_ON_DIAMNDS", c => c.GET_MORE_OFFLINE_UNITS_AFTER_SPEND_DIAMNDS, (c, v) => c.GET_MORE_OFFLINE_UNITS_AFTER_SPEND_DIAMNDS = v, Rule.Any, null),
+        Int("SPEND_DIAMOND_OFFLINE_SCREEN", c => c.SPEND_DIAMOND_FOR_OFFLINE_SCREEN, (c, v) => c.SPEND_DIAMOND_FOR_OFFLINE_SCREEN = v, Rule.Any, null),
+        Float("MIN_TIME_REQU_OFFLINE_IN_SECOND", c => c.MIN_TIME_REQUIRED_FOR_OFFLINE_IN_SECOND, (c, v) => c.MIN_TIME_REQUIRED_FOR_OFFLINE_IN_SECOND = v, Rule.Any, null),
+        WholeFloat("FREE_POWER_TIME_DURATION_SECS", c => c.FREE_POWER_TIME_DURATION_SECONDS, (c, v) => c.FREE_POWER_TIME_DURATION_SECONDS = v, Rule.Positive, null),
+        Float("BOOST_PERCENT_FOR_VIDEO_UPGRADE", c => c.UPGRADE_PERCENTAGE_FOR_VIDEO_UPGRADE, (c, v) => c.UPGRADE_PERCENTAGE_FOR_VIDEO_UPGRADE = v, Rule.Any, null),
+        Text("PRIVACY_POLICY", c => c.PRIVACY_POLICY, (c, v) => c.PRIVACY_POLICY = v, Rule.Any, null),
+        Text("SUPPORT_MAIL", c => c.SUPPORT_MAIL, (c, v) => c.SUPPORT_MAIL = v, Rule.Any, null),
+        Text("MAIL_SUBJECT", c => c.MAIL_SUBJECT, (c, v) => c.MAIL_SUBJECT = v, Rule.Any, null),
+        Text("HELP_URL", c => c.HELP_URL, (c, v) => c.HELP_URL = v, Rule.Any, null),
+        Int("RANDOMRV_FREE_DIAMONDS", c => c.RANDOMRV_FREE_DIAMONDS, (c, v) => c.RANDOMRV_FREE_DIAMONDS = v, Rule.Any, null),
+        Int("RANDOMRV_POWER_BOOST_SECONDS", c => c.RANDOMRV_POWER_BOOST_SECONDS, (c, v) => c.RANDOMRV_POWER_BOOST_SECONDS = v, Rule.Any, null),
+        Int("RANDOMRV_FREE_SPINS_SPEEDOMETER", c => c.RANDOMRV_FREE_SPINS_SPEEDOMETER, (c, v) => c.RANDOMRV_FREE_SPINS_SPEEDOMETER = v, Rule.Any, null),
+        Int("RANDOMRV_NITROS_SECONDS", c => c.RANDOMRV_NITROS_SECONDS, (c, v) => c.RANDOMRV_NITROS_SECONDS = v, Rule.Any, null),
+        Int("RANDOMRV_START_TIME_SECONDS", c => c.RANDOMRV_START_TIME_SECONDS, (c, v) => c.RANDOMRV_START_TIME_SECONDS = v, Rule.NotNegative, null),
+        Int("RANDOMRV_WAIT_TIME_SECONDS", c => c.RANDOMRV_WAIT_TIME_SECONDS, (c, v) => c.RANDOMRV_WAIT_TIME_SECONDS = v, Rule.Positive, null),
+        Text("GARAGE_LEVELS_VALUES", c => c.GARAGE_LEVELS_VALUES, (c, v) => c.GARAGE_LEVELS_VALUES = v, Rule.GarageLevels, null),
+    ];
+}
