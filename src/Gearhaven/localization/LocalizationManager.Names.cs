@@ -1,3 +1,5 @@
+using Gearhaven.Game;
+
 namespace Gearhaven.Localization;
 
 public sealed partial class LocalizationManager
@@ -28,6 +30,8 @@ public sealed partial class LocalizationManager
         var key = LocalizationNames.VehicleKeyFor(vehicleType);
         return key is null ? "" : GetText(key);
     }
+
+    public string GetVehicleLocalization(VehicleType vehicleType) => GetVehicleLocalization((int)vehicleType);
 
     /// <summary>A premium part's display name in the current language, English included.</summary>
     public string GetCustomizePartLocalization(string? partName)

@@ -1,3 +1,4 @@
+using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Prefs;
 
@@ -77,6 +78,33 @@ public sealed partial class LocalizationManager
         }
 
         return new LocalizationManager(text, systemLanguage);
+    }
+
+    /// <summary>
+    /// The game's manager: the shared one when it exists (the table is read once per run), otherwise one
+    /// made from the engine's content folder and the device's system language. A <c>--language</c> option
+    /// (an ID 0..8 or a locale name such as "ja" or "es-419") is taken as the player's choice and stored.
+    /// </summary>
+    public static LocalizationManager StartForGame(string? languageOption = null)
+    {
+        if (Instance is not null)
+        {
+            return Instance;
+        }
+
+        if (!string.IsNullOrWhiteSpace(languageOption))
+        {
+            if (GameLanguages.TryParseOption(languageOption, out var chosen))
+            {
+                PlayerPrefs.SetInt(CurrentLanguagePref, chosen);
+            }
+            else
+            {
+                Log.Warn("--language " + languageOption + " is not one of the game's languages (0-8 or a locale such as de, ja, zh-TW); keeping the stored choice.");
+            }
+        }
+
+        return Load(Application.contentPath, SystemLanguageDetector.FromDevice());
     }
 
     /// <summary>Forgets the shared instance (tests and a full restart of the game).</summary>

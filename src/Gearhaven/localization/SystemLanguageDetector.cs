@@ -1,31 +1,15 @@
+using Gearhaven.Engine.Device;
+
 namespace Gearhaven.Localization;
 
 /// <summary>
-/// Reads the desktop's language from the POSIX locale variables (LC_ALL, then LC_MESSAGES, then LANG,
-/// the order the C library itself uses for message texts) and turns locale names such as
-/// "de_DE.UTF-8", "zh_TW" or "zh-Hans" into a <see cref="SystemLanguage"/>.
+/// Turns the desktop's locale name ("de_DE.UTF-8", "zh-TW", "zh-Hans", "es-419") into the
+/// <see cref="SystemLanguage"/> that the first-run language choice looks at.
 /// </summary>
 public static class SystemLanguageDetector
 {
-    private static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-
-    /// <summary>The system language from the process environment.</summary>
-    public static SystemLanguage FromEnvironment() => FromVariables(Environment.GetEnvironmentVariable);
-
-    /// <summary>The system language from a variable lookup (tests hand in a table).</summary>
-    public static SystemLanguage FromVariables(Func<string, string?> getVariable)
-    {
-        foreach (var name in Variables)
-        {
-            var value = getVariable(name);
-            if (!string.IsNullOrWhiteSpace(value))
-            {
-                return Parse(value);
-            }
-        }
-
-        return SystemLanguage.Unknown;
-    }
+    /// <summary>The system language of this machine, from the engine's device facts (the locale variables).</summary>
+    public static SystemLanguage FromDevice() => Parse(SystemInfo.systemLanguage);
 
     /// <summary>Turns one locale name into a language; "C", "POSIX" and empty names are English.</summary>
     public static SystemLanguage Parse(string? locale)

@@ -1,3 +1,4 @@
+using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Prefs;
 using Gearhaven.Localization;
@@ -54,15 +55,25 @@ public sealed class FirstRunLanguageTests
     }
 
     [Theory]
-    [InlineData("ja_JP.UTF-8", "de_DE.UTF-8", "ru_RU.UTF-8", SystemLanguage.Japanese)]
-    [InlineData(null, "de_DE.UTF-8", "ru_RU.UTF-8", SystemLanguage.German)]
-    [InlineData("", " ", "ko_KR", SystemLanguage.Korean)]
-    [InlineData(null, null, null, SystemLanguage.Unknown)]
-    public void Locale_variables_count_in_the_C_library_order(string? lcAll, string? lcMessages, string? lang, SystemLanguage expected)
+    [InlineData("de-DE", null, GameLanguages.German)] // the device's language decides a first run
+    [InlineData("de-DE", "ja", GameLanguages.Japanese)] // the option is an explicit choice
+    [InlineData("de-DE", "8", GameLanguages.SpanishLatinAmerica)]
+    [InlineData("zh-TW", "klingon", GameLanguages.ChineseTraditional)] // a bad option is ignored
+    public void The_game_starts_in_the_option_language_or_the_device_language(string device, string? option, int expected)
     {
-        var variables = new Dictionary<string, string?> { ["LC_ALL"] = lcAll, ["LC_MESSAGES"] = lcMessages, ["LANG"] = lang };
+        SystemInfo.systemLanguage = device;
+        try
+        {
+            var manager = LocalizationManager.StartForGame(option);
 
-        Assert.Equal(expected, SystemLanguageDetector.FromVariables(name => variables.GetValueOrDefault(name)));
+            Assert.Equal(expected, manager.currentLanguageID);
+            Assert.Same(manager, LocalizationManager.StartForGame("ko"));
+            Assert.Equal(expected, manager.currentLanguageID);
+        }
+        finally
+        {
+            SystemInfo.ClearOverrides();
+        }
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Prefs;
+using Gearhaven.Game;
 using Gearhaven.Localization;
 
 namespace Gearhaven.Tests.Localization;
@@ -75,6 +76,21 @@ public sealed class LocalizationNamesTests
         var manager = Start(language);
 
         Assert.Equal(expected, manager.GetCustomizePartLocalization(name));
+    }
+
+    [Fact]
+    public void Every_vehicle_element_finds_its_key_by_its_upper_and_its_title_case_name()
+    {
+        var elements = Enum.GetValues<ElementType>().Where(ElementNames.IsVehicleElement).ToList();
+
+        var unmatched = elements
+            .SelectMany(e => new[] { ElementNames.UpperName(e), ElementNames.DisplayName(e) })
+            .Where(name => LocalizationNames.ElementKeyFor(name) is null)
+            .Distinct()
+            .ToList();
+
+        Assert.NotEmpty(elements);
+        Assert.Empty(unmatched);
     }
 
     [Fact]
