@@ -97,6 +97,18 @@ public sealed partial class LanguageTableLintTests
         Assert.Empty(missing);
     }
 
+    [Theory]
+    [InlineData("x = manager.GetText(\"Nitros_t1\", seconds);", "Nitros_t1")]
+    [InlineData("LocalizationManager.Instance!.GetText( \"Turbo Boost_t3\")", "Turbo Boost_t3")]
+    [InlineData("GetTextReplacement(\"Daily_reward_t3\", word, unit)", "Daily_reward_t3")]
+    [InlineData("GetText(key)", null)]
+    public void The_source_scan_finds_literal_keys(string code, string? key)
+    {
+        var found = KeyLiteral().Matches(code).Select(m => m.Groups["key"].Value).SingleOrDefault();
+
+        Assert.Equal(key, found);
+    }
+
     [Fact]
     public void Element_names_read_in_English_as_the_catalogue_writes_them()
     {
