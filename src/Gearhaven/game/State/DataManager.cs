@@ -15,6 +15,9 @@ public static class DataManager
 {
     public const string DatePattern = "MM/dd/yyyy HH:mm:ss";
 
+    /// <summary>Plain decimal text: digits, an optional sign and decimal point; no grouping, no exponent.</summary>
+    public const System.Globalization.NumberStyles DecimalText = System.Globalization.NumberStyles.AllowLeadingSign | System.Globalization.NumberStyles.AllowDecimalPoint;
+
     public static void SetInt(string key, int value) => PlayerPrefs.SetInt(key, value);
 
     public static int GetInt(string key, int defaultValue = 0) => PlayerPrefs.GetInt(key, defaultValue);
@@ -45,7 +48,7 @@ public static class DataManager
             return defaultValue;
         }
 
-        if (decimal.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out var value))
+        if (decimal.TryParse(text, DecimalText, CultureInfo.InvariantCulture, out var value))
         {
             return value;
         }

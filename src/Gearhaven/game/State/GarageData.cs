@@ -34,7 +34,7 @@ public sealed class GarageData
         {
             var f = parts[i].Split('-');
             if (f.Length != 6
-                || !decimal.TryParse(f[0], NumberStyles.Number, CultureInfo.InvariantCulture, out var cost)
+                || !decimal.TryParse(f[0], DataManager.DecimalText, CultureInfo.InvariantCulture, out var cost)
                 || !int.TryParse(f[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var diamonds)
                 || !float.TryParse(f[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var production) || !float.IsFinite(production)
                 || !int.TryParse(f[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out var titanium)
