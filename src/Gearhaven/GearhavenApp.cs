@@ -10,6 +10,11 @@ public static class GearhavenApp
             return eventsExit;
         }
 
+        if (Game.Simulation.SimulateCommand.TryRun(args, Console.Out, out var simulateExit))
+        {
+            return simulateExit;
+        }
+
         _ = args;
         return 0;
     }
