@@ -1,0 +1,84 @@
+#version 330
+// Gearhaven piece shader, fragment stage: one directional light, ambient, a touch of specular,
+// and the reveal clip.
+//
+// Clip rule (the same as Material.RevealLimit in the engine): a fragment is drawn only when its
+// reveal coordinate r <= revealLimit. The host sets revealLimit per material:
+//   AlphaClip / Transparent : 1 - _Cutoff   (1.01 hides the piece, -0.01 shows it whole)
+//   ProgressClip            : _CutOff
+//   Lit / Unlit             : 2.0 (never clipped)
+//
+// Uniforms the host sets: colDiffuse (base colour, alpha = opacity), revealLimit, lightDir (the
+// direction the light travels, world space), lightColor, ambientColor, viewPos, emission,
+// gloss (0..1), metallic (0..1), unlit (0 or 1), edgeColor (glow at the growing edge; black = none).
+in vec3 fragPosition;
+in vec3 fragNormal;
+in vec4 fragColor;
+in vec2 fragTexCoord;
+in float fragReveal;
+
+uniform vec4 colDiffuse;
+uniform float revealLimit;
+uniform vec3 lightDir;
+uniform vec3 lightColor;
+uniform vec3 ambientColor;
+uniform vec3 viewPos;
+uniform vec3 emission;
+uniform float gloss;
+uniform float metallic;
+uniform int unlit;
+uniform vec3 edgeColor;
+
+out vec4 finalColor;
+
+void main()
+{
+    if (fragReveal > revealLimit)
+    {
+        discard;
+    }
+
+    vec4 base = colDiffuse * fragColor;
+    vec3 rgb;
+    if (unlit == 1)
+    {
+        rgb = base.rgb;
+    }
+    else
+    {
+        vec3 n = normalize(fragNormal);
+        if (!gl_FrontFacing)
+        {
+            n = -n;
+        }
+
+        vec3 l = normalize(-lightDir);
+        vec3 v = normalize(viewPos - fragPosition);
+        float diffuse = max(dot(n, l), 0.0);
+
+        // Soft wrap keeps the shadow side from going flat black.
+        float wrap = max(dot(n, l) * 0.5 + 0.5, 0.0);
+        vec3 h = normalize(l + v);
+        float shininess = mix(8.0, 96.0, clamp(gloss, 0.0, 1.0));
+        float spec = pow(max(dot(n, h), 0.0), shininess) * (0.08 + 0.6 * gloss) * step(0.0, dot(n, l));
+        vec3 specColor = mix(vec3(1.0), base.rgb, clamp(metallic, 0.0, 1.0));
+
+        // A faint rim from the sky makes silhouettes read against the floor.
+        float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.12;
+
+        rgb = base.rgb * (ambientColor * (0.55 + 0.45 * wrap) + lightColor * diffuse)
+            + specColor * lightColor * spec
+            + vec3(rim) * ambientColor;
+    }
+
+    rgb += emission;
+
+    // The growing edge of a piece glows for a moment while it is being built.
+    if (revealLimit < 1.0)
+    {
+        float band = 1.0 - smoothstep(0.0, 0.035, revealLimit - fragReveal);
+        rgb += edgeColor * band;
+    }
+
+    finalColor = vec4(rgb, base.a);
+}
