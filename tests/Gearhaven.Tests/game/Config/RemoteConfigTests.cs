@@ -98,6 +98,24 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(9000, Constants.DEFAULT_UNITS);
     }
 
+    [Fact]
+    public void The_options_name_the_file_and_default_to_the_data_folder()
+    {
+        File.WriteAllText(Path.Combine(m_fixture.Folder, "remote-config.json"), """{ "DEFAULT_UNITS": "6000" }""");
+        var other = Path.Combine(m_fixture.Folder, "other.json");
+        File.WriteAllText(other, """{ "DEFAULT_UNITS": "6500" }""");
+        try
+        {
+            Assert.Equal("6000", RemoteConfigOptions.Apply(["--frames", "3"], m_fixture.Folder).GetValue("DEFAULT_UNITS"));
+            Assert.Equal("6500", RemoteConfigOptions.Apply(["--remote-config", other], m_fixture.Folder).GetValue("DEFAULT_UNITS"));
+            Assert.Null(RemoteConfigOptions.ValueOf(["--remote-config"], "--remote-config"));
+        }
+        finally
+        {
+            RemoteConfigManager.variableService = null;
+        }
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("[1, 2]")]

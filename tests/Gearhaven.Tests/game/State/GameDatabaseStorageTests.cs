@@ -218,6 +218,33 @@ public sealed class GameDatabaseStorageTests : IDisposable
     }
 
     [Fact]
+    public void Stored_text_is_the_same_in_every_culture()
+    {
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            var database = GameFixture.Database();
+            database.totalUserCells = new Coin(1234.5m);
+            database.gameData.maxOfflineEnergyUserCanGet = 0.25f;
+            database.SaveUserTotalCells();
+            database.SaveGameData();
+            Assert.Equal("1234.5", PlayerPrefs.GetString("user_total_cell"));
+            Assert.Equal("12/18/2026 10:00:00", PlayerPrefs.GetString("offline_game_time"));
+            Assert.Contains("\"m_maxOfflineEnergyUserCanGet\":0.25", PlayerPrefs.GetString("gameData"), StringComparison.Ordinal);
+            Assert.True(GarageData.TryParseLevels("0-0-0-0-0-0;1000.5-1-0.5-1-1-1", out var levels));
+            Assert.Equal(0.5f, levels[1].productionValue);
+            var again = GameFixture.Database();
+            Assert.Equal(1234.5m, again.totalUserCells.Value);
+            Assert.Equal(0.25f, again.gameData.maxOfflineEnergyUserCanGet);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    [Fact]
     public void Garage_levels_come_from_the_tunable_string()
     {
         var database = GameFixture.Database();
