@@ -72,13 +72,18 @@ public sealed class BalanceSimulationTests
     [InlineData("--simulate", "0")]
     [InlineData("--simulate", "-3")]
     [InlineData("--simulate", "NaN")]
-    public void A_bad_number_of_hours_is_explained_and_plays_nothing(params string[] args)
+    [InlineData("--simulate", "24", "--taps", "-1")]
+    [InlineData("--simulate", "24", "--play-minutes", "0")]
+    [InlineData("--simulate", "24", "--play-minutes", "1441")]
+    [InlineData("--simulate", "24", "--taps")]
+    public void A_bad_value_is_explained_and_plays_nothing(params string[] args)
     {
         var output = new StringWriter();
 
         Assert.True(SimulateCommand.TryRun(args, output, out var exit));
         Assert.Equal(2, exit);
-        Assert.Contains("number of hours", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("needs a", output.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("milestone", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -86,9 +91,10 @@ public sealed class BalanceSimulationTests
     {
         var output = new StringWriter();
 
-        Assert.True(SimulateCommand.TryRun(["--simulate", "0.5"], output, out var exit));
+        Assert.True(SimulateCommand.TryRun(["--simulate", "0.5", "--play-minutes", "20", "--taps", "0"], output, out var exit));
         Assert.Equal(0, exit);
         Assert.Contains(SimulationMilestone.FirstElementComplete, output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("0.5 h, 20 min of play a day, 0 taps a second", output.ToString(), StringComparison.Ordinal);
         Assert.False(SimulateCommand.TryRun(["--language", "de"], new StringWriter(), out _));
     }
 }
