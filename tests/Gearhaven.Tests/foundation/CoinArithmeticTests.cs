@@ -20,9 +20,11 @@ public sealed class CoinArithmeticTests
     [Fact]
     public void Conversions_round_floats_to_7_and_doubles_to_15_digits()
     {
-        Assert.Equal(1.07m, new Coin(1.07f).Value);
-        Assert.Equal(1000000000000m, new Coin(1e12f).Value);
+        Assert.Equal(1.07m, Coin.FromFloat(1.07f).Value);
+        Assert.Equal(1000000000000m, Coin.FromFloat(1e12f).Value);
         Assert.Equal(0.1m, new Coin(0.1d).Value);
+        Assert.Equal(0.100000001490116m, new Coin(0.1f).Value);
+        Assert.Equal(2.07m, new Coin(1).Add(1.07f).Value);
     }
 
     [Fact]
@@ -67,7 +69,7 @@ public sealed class CoinArithmeticTests
     {
         Assert.Equal(decimal.MaxValue, new Coin(double.PositiveInfinity).Value);
         Assert.Equal(decimal.MinValue, new Coin(-1e40d).Value);
-        Assert.Equal(0m, new Coin(float.NaN).Value);
+        Assert.Equal(0m, Coin.FromFloat(float.NaN).Value);
     }
 
     [Fact]

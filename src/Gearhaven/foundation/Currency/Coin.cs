@@ -17,13 +17,15 @@ public struct Coin : IComparable<Coin>, IComparable, IEquatable<Coin>
 
     public Coin(double value) => m_value = CoinMath.FromDouble(value);
 
-    public Coin(float value) => m_value = CoinMath.FromFloat(value);
-
     public Coin(decimal value) => m_value = value;
 
     public Coin(Coin value) => m_value = value.m_value;
 
     public static Coin Zero => default;
+
+    /// <summary>A float amount rounded to 7 significant digits (1.07f is exactly 1.07), as the float operations convert.
+    /// The constructor takes a float as a double instead (15 digits of the widened value).</summary>
+    public static Coin FromFloat(float value) => new(CoinMath.FromFloat(value));
 
     /// <summary>The largest amount a coin holds; arithmetic stops here.</summary>
     public static Coin MaxValue => new(decimal.MaxValue);

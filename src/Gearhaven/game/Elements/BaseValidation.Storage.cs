@@ -64,7 +64,7 @@ public abstract partial class BaseValidation
         {
             // Versions before 1.2 stored the boost as a float; carry it over as decimal text once.
             var old = DataManager.GetFloat(BoostKey, defaultCellsBoostPerUpgrade);
-            DataManager.SetDecimal(BoostKey, new Coin(old).Value);
+            DataManager.SetDecimal(BoostKey, Coin.FromFloat(old).Value);
         }
 
         var boost = DataManager.GetDecimal(BoostKey, defaultCellsBoostPerUpgrade);

@@ -26,7 +26,7 @@ public sealed class RepeatableUpgradeData : UpgradeData
 
     public void CalculateNextCost()
     {
-        var factor = new Coin(1f + upgradeCostValueIncrement);
+        var factor = Coin.FromFloat(1f + upgradeCostValueIncrement);
         cost.Multiplay(factor);
     }
 
