@@ -47,7 +47,7 @@ public sealed class GameStartFromHere : Behaviour
         yield return null;
         Step3();
         yield return null;
-        hooks.displayPlayScreen?.Invoke();
+        DisplayPlayScreen();
         hooks.startTutorial?.Invoke();
         yield return null;
         var manager = RequireManager();
@@ -99,6 +99,20 @@ public sealed class GameStartFromHere : Behaviour
         database.LoadGameData();
         database.LoadUserTotalCells();
         database.LoadUserLifeTimeCells();
+    }
+
+    /// <summary>The play screen loads every element and the prestige record in its Init; without one, the state is loaded here.</summary>
+    private void DisplayPlayScreen()
+    {
+        if (hooks.displayPlayScreen is { } display)
+        {
+            display();
+            return;
+        }
+
+        var database = RequireManager().gameDatabase;
+        database.LoadAllElementData();
+        database.LoadPrestige();
     }
 
     private void Step6(GameManager manager)

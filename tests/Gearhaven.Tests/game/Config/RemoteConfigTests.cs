@@ -1,4 +1,6 @@
 using System.Net;
+using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Scenes;
 using Gearhaven.Game;
 
 namespace Gearhaven.Tests.Game.Config;
@@ -144,6 +146,39 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Null(slow.GetValue("DEFAULT_UNITS"));
         var plain = new HttpRemoteVariables(new Uri("http://config.gearhaven.example/v1"), handler: new Reply(HttpStatusCode.OK, """{ "DEFAULT_UNITS": "1" }"""));
         Assert.Null(plain.GetValue("DEFAULT_UNITS"));
+    }
+
+    [Fact]
+    public void The_loader_applies_the_tunables_then_loads_the_game_scene_behind_a_bar_that_never_goes_back()
+    {
+        var gameSceneBuilt = 0;
+        var host = m_fixture.Host;
+        SceneManager.Register(new SceneDefinition(1, "Game", () => gameSceneBuilt++));
+        SceneManager.AsyncLoadFrames = 10;
+        RemoteConfigManager.variableService = new Answers([("DEFAULT_UNITS", "4321")]);
+        try
+        {
+            var loaderObject = GameObject.Create("RemoteConfigManager");
+            loaderObject.SetActive(false);
+            var loader = loaderObject.AddComponent<RemoteConfigManager>();
+            var fills = new List<float>();
+            loader.progressSlider = fills.Add;
+            loaderObject.SetActive(true);
+            host.Step(30);
+            Assert.InRange(loader.fill, 0.004f, 0.006f);
+            loader.SetRemoteConfig();
+            Assert.Equal(4321, Constants.DEFAULT_UNITS);
+            host.Step(12);
+            Assert.Equal(1, gameSceneBuilt);
+            Assert.Equal(fills.OrderBy(f => f), fills);
+            Assert.True(fills[^1] >= 0.8f);
+        }
+        finally
+        {
+            RemoteConfigManager.variableService = null;
+            SceneManager.Clear();
+            SceneManager.AsyncLoadFrames = 12;
+        }
     }
 
     private sealed class Answers((string Key, string Value)[] values) : IRemoteVariableService

@@ -236,11 +236,13 @@ public sealed class StartSequenceTests : IDisposable
     [Fact]
     public void Without_any_screens_hooked_the_sequence_still_runs_through()
     {
+        PlayerPrefs.SetInt("TIRES-currentTotalActiveCells", 4);
         var manager = m_fixture.Manager(GameDatabase.FromContent(GameFixture.Content()));
         var start = GameObject.Create("GameStartFromHere").AddComponent<GameStartFromHere>();
         m_fixture.Host.Step(8);
         m_fixture.Host.Advance(3.5f);
         Assert.True(start.isStartFinished);
         Assert.True(manager.isGameInitialized);
+        Assert.Equal(1m + (4 * 2), manager.gameDatabase.cellPerSecond.Value);
     }
 }
