@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Gearhaven.Foundation.Boot;
+
+/// <summary>
+/// The command line the game was started with. Every option is optional; an unknown option or a
+/// missing value is refused with a message (and the help), never guessed at.
+/// </summary>
+public sealed class LaunchOptions
+{
+    public const string Usage = """
+        Usage: Gearhaven [options]
+
+          --data-dir DIR          where progress, logs and settings are kept
+                                  (default: the local application data folder + Gearhaven/)
+          --remote-config FILE    remote variables as a JSON file of key -> text
+                                  (default: remote-config.json in the data folder)
+          --language ID           the language to show (en, de, fr, es, pt, ru, ja, ko, zh, ...)
+          --screenshot FILE       render the frames given by --frames, save a PNG, quit
+          --frames N              frames to render before the screenshot (default 60)
+          --simulate HOURS        print the balance report for that many hours of play, no window
+          --events [SERVICE]      print the recorded analytics events (of one service), no window
+          --help                  this text
+        """;
+
+    /// <summary>The options of the running game (set once at start).</summary>
+    public static LaunchOptions Current { get; set; } = new();
+
+    public string? DataDir { get; private set; }
+
+    public string? RemoteConfigPath { get; private set; }
+
+    public string? Language { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public int Frames { get; private set; } = 60;
+
+    public double? SimulateHours { get; private set; }
+
+    /// <summary>Set when --events was given; the empty string means every service.</summary>
+    public string? EventsService { get; private set; }
+
+    public bool Help { get; private set; }
+
+    /// <summary>The data folder: --data-dir, or the user's local application data folder + Gearhaven/.</summary>
+    public string DataFolder => Path.GetFullPath(DataDir ?? DefaultDataFolder());
+
+    public static string DefaultDataFolder()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        if (string.IsNullOrEmpty(local))
+        {
+            local = Path.GetTempPath();
+        }
+
+        return Path.Combine(local, "Gearhaven");
+    }
+
+    /// <summary>Parses the command line; on a bad one returns false with <paramref name="error"/> saying what is wrong.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions();
+        error = string.Empty;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    return args[++i];
+                }
+
+                return null;
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h" or "-?":
+                    options.Help = true;
+                    break;
+                case "--data-dir":
+                    options.DataDir = Value();
+                    if (string.IsNullOrWhiteSpace(options.DataDir))
+                    {
+                        return Fail("--data-dir needs a folder", out error);
+                    }
+
+                    break;
+                case "--remote-config":
+                    options.RemoteConfigPath = Value();
+                    if (string.IsNullOrWhiteSpace(options.RemoteConfigPath))
+                    {
+                        return Fail("--remote-config needs a file", out error);
+                    }
+
+                    break;
+                case "--language":
+                    options.Language = Value();
+                    if (string.IsNullOrWhiteSpace(options.Language))
+                    {
+                        return Fail("--language needs a language id", out error);
+                    }
+
+                    break;
+                case "--screenshot":
+                    options.ScreenshotPath = Value();
+                    if (string.IsNullOrWhiteSpace(options.ScreenshotPath))
+                    {
+                        return Fail("--screenshot needs a file name", out error);
+                    }
+
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1 || frames > 1_000_000)
+                    {
+                        return Fail("--frames needs a whole number from 1 to 1000000", out error);
+                    }
+
+                    options.Frames = frames;
+                    break;
+                case "--simulate":
+                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var hours) || !double.IsFinite(hours) || hours <= 0 || hours > 100_000)
+                    {
+                        return Fail("--simulate needs a number of hours above 0", out error);
+                    }
+
+                    options.SimulateHours = hours;
+                    break;
+                case "--events":
+                    options.EventsService = Value() ?? string.Empty;
+                    break;
+                default:
+                    return Fail($"unknown option '{arg}'", out error);
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Fail(string message, out string error)
+    {
+        error = message;
+        return false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Gearhaven.Foundation.Boot;
+
+/// <summary>Scene 0: the loading bar that fills while the next scene loads.</summary>
+internal static class LoaderSceneBuilder
+{
+    public static void Build()
+    {
+    }
+}
