@@ -83,7 +83,7 @@ public sealed partial class RaylibHost : IDisposable
             return true;
         }
 
-        if (!DisplayCheck.HasDisplay())
+        if (!DisplayCheck.HasDisplay() || !DisplayProbe.CanOpenWindow())
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
             return false;

@@ -1,0 +1,24 @@
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>How much of a shape or picture is drawn: none, a part from one side, or a sweep around the centre.</summary>
+internal enum FillKind
+{
+    Full = 0,
+    Horizontal = 1,
+    Vertical = 2,
+    Radial = 3,
+}
+
+/// <summary>
+/// A fill: the kind, the amount 0..1 and, per kind, where it starts (horizontal: from the right when
+/// <see cref="Reverse"/>; vertical: from the top when <see cref="Reverse"/>; radial: from the top,
+/// clockwise unless <see cref="Reverse"/>).
+/// </summary>
+internal readonly record struct Fill(FillKind Kind, float Amount, bool Reverse = false)
+{
+    public static Fill Full { get; } = new(FillKind.Full, 1f);
+
+    public bool IsEmpty => Kind != FillKind.Full && Amount <= 0f;
+
+    public bool IsComplete => Kind == FillKind.Full || Amount >= 1f;
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using Gearhaven.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// Raylib fonts by file, loaded on first use at a large base size with every character the file
+/// maps, mipmapped and filtered trilinearly: glyphs stay smooth from small labels up to titles.
+/// A file that cannot be read draws with raylib's built-in font, once reported.
+/// </summary>
+internal sealed class FontCache : IDisposable
+{
+    /// <summary>Pixel height the glyphs are rasterised at; labels scale down from it.</summary>
+    public const int BaseSize = 96;
+
+    private readonly Dictionary<string, HostFont> _fonts = new(StringComparer.Ordinal);
+    private HostFont? _builtIn;
+
+    public HostFont BuiltIn => _builtIn ??= new HostFont(Raylib.GetFontDefault(), 10, 8, -2, isFallback: true);
+
+    public HostFont Get(string path)
+    {
+        if (!_fonts.TryGetValue(path, out var font))
+        {
+            font = Load(path);
+            _fonts[path] = font;
+        }
+
+        return font;
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in _fonts.Values)
+        {
+            if (!f.IsFallback)
+            {
+                Raylib.UnloadFont(f.Font);
+            }
+        }
+
+        _fonts.Clear();
+    }
+
+    private HostFont Load(string path)
+    {
+        var sw = Stopwatch.StartNew();
+        int[] codepoints;
+        (int UnitsPerEm, int Ascender, int Descender) metrics;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            codepoints = FontCodepoints.Read(bytes);
+            metrics = FontCodepoints.ReadMetrics(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"Font {path} cannot be read ({e.Message}); drawing its text with the built-in font.");
+            return BuiltIn;
+        }
+
+        if (codepoints.Length == 0)
+        {
+            Log.Warn($"Font {path} maps no characters; drawing its text with the built-in font.");
+            return BuiltIn;
+        }
+
+        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Log.Warn($"Font {path} cannot be loaded; drawing its text with the built-in font.");
+            return BuiltIn;
+        }
+
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Log.Info($"Font {Path.GetFileName(path)}: {codepoints.Length} characters at {BaseSize} px in {sw.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
+        return new HostFont(font, metrics.UnitsPerEm, metrics.Ascender, metrics.Descender, isFallback: false);
+    }
+}

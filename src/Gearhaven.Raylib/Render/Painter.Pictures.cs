@@ -1,0 +1,110 @@
+using System.Numerics;
+using Raylib_cs;
+using EColor = Gearhaven.Engine.Mathx.Color;
+
+namespace Gearhaven.RaylibHost.Render;
+
+internal sealed partial class Painter
+{
+    /// <summary>
+    /// A picture stretched over a local rectangle, tinted, in part when <paramref name="fill"/> says so.
+    /// <paramref name="source"/> is the part of the texture in pixels (top-left origin);
+    /// <paramref name="flipY"/> for render targets, whose rows run bottom-up.
+    /// </summary>
+    public void Picture(Texture2D texture, Rectangle source, bool flipY, float x, float y, float w, float h, EColor tint, Fill fill, float alpha = 1f)
+    {
+        if (w <= 0 || h <= 0 || fill.IsEmpty || alpha <= 0f || texture.Id == 0)
+        {
+            return;
+        }
+
+        _poly.Clear();
+        _poly.Add(new Vector2(x, y));
+        _poly.Add(new Vector2(x + w, y));
+        _poly.Add(new Vector2(x + w, y + h));
+        _poly.Add(new Vector2(x, y + h));
+        var parts = fill.IsComplete ? CopyWhole() : FillParts(x, y, w, h, fill);
+        var c = ToRaylib(tint, alpha);
+        var tw = (float)Math.Max(1, texture.Width);
+        var th = (float)Math.Max(1, texture.Height);
+        // Textured geometry goes in as quads, the mode raylib's batch keeps a texture for
+        // (a new draw starts as quads; beginning triangles there would drop the texture).
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        for (var p = 0; p < parts; p++)
+        {
+            var poly = _parts[p];
+            for (var i = 1; i < poly.Count - 1; i++)
+            {
+                TexVertex(poly[0]);
+                TexVertex(poly[i]);
+                TexVertex(poly[i + 1]);
+                TexVertex(poly[i + 1]);
+            }
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void TexVertex(Vector2 q)
+        {
+            var u = (q.X - x) / w;
+            var t = (q.Y - y) / h;
+            var v = flipY ? t : 1f - t;
+            Vertex(q, c, new Vector2((source.X + (u * source.Width)) / tw, (source.Y + (v * source.Height)) / th));
+        }
+    }
+
+    /// <summary>
+    /// One glyph with its pen at (<paramref name="penX"/>, <paramref name="baselineY"/>) in local units,
+    /// <paramref name="emSize"/> units to the em.
+    /// </summary>
+    public unsafe void Glyph(HostFont font, int codepoint, float penX, float baselineY, float emSize, EColor colour, float alpha = 1f)
+    {
+        if (!font.TryGetGlyph(codepoint, out var index) || emSize <= 0f)
+        {
+            return;
+        }
+
+        var f = font.Font;
+        var rec = f.Recs[index];
+        var info = f.Glyphs[index];
+        if (rec.Width <= 0 || rec.Height <= 0)
+        {
+            return;
+        }
+
+        // Raylib rasterised the font so that ascender - descender spans BaseSize pixels.
+        var k = font.IsFallback ? emSize / f.BaseSize : emSize * (font.LineUnits / font.UnitsPerEm) / f.BaseSize;
+        var pad = f.GlyphPadding;
+        var left = penX + ((info.OffsetX - pad) * k);
+        var top = baselineY - ((info.OffsetY - font.BaselineFromTop - pad) * k);
+        var w = (rec.Width + (2 * pad)) * k;
+        var h = (rec.Height + (2 * pad)) * k;
+        var tw = (float)f.Texture.Width;
+        var th = (float)f.Texture.Height;
+        var u0 = (rec.X - pad) / tw;
+        var v0 = (rec.Y - pad) / th;
+        var u1 = (rec.X + rec.Width + pad) / tw;
+        var v1 = (rec.Y + rec.Height + pad) / th;
+        var c = ToRaylib(colour, alpha);
+        var tl = new Vector2(left, top);
+        var tr = new Vector2(left + w, top);
+        var br = new Vector2(left + w, top - h);
+        var bl = new Vector2(left, top - h);
+        Rlgl.SetTexture(f.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Vertex(tl, c, new Vector2(u0, v0));
+        Vertex(bl, c, new Vector2(u0, v1));
+        Vertex(br, c, new Vector2(u1, v1));
+        Vertex(tr, c, new Vector2(u1, v0));
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private int CopyWhole()
+    {
+        Copy(_poly, _parts[0]);
+        return 1;
+    }
+}

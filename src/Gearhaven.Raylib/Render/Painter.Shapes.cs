@@ -1,0 +1,220 @@
+using System.Numerics;
+using Raylib_cs;
+using EColor = Gearhaven.Engine.Mathx.Color;
+
+namespace Gearhaven.RaylibHost.Render;
+
+internal sealed partial class Painter
+{
+    /// <summary>
+    /// A rounded rectangle shaded from <paramref name="bottom"/> to <paramref name="top"/>, feathered
+    /// on its edge, drawn in part when <paramref name="fill"/> says so.
+    /// </summary>
+    public void RoundedRect(float x, float y, float w, float h, float radius, EColor top, EColor bottom, Fill fill, float alpha = 1f)
+    {
+        if (w <= 0 || h <= 0 || fill.IsEmpty || alpha <= 0f)
+        {
+            return;
+        }
+
+        var half = _pixel * 0.5f;
+        Polygon.RoundedRect(_poly, x + half, y + half, w - (2 * half), h - (2 * half), radius - half, CornerSegments(radius));
+        if (fill.IsComplete)
+        {
+            Fan(_poly, x, y, h, top, bottom, alpha);
+            Feather(_poly, _pixel, x, y, h, top, bottom, alpha);
+            return;
+        }
+
+        var parts = FillParts(x, y, w, h, fill);
+        for (var i = 0; i < parts; i++)
+        {
+            Fan(_parts[i], x, y, h, top, bottom, alpha);
+        }
+    }
+
+    /// <summary>A soft shadow under a rounded rectangle: solid inside, fading out over <paramref name="blur"/> units.</summary>
+    public void Shadow(float x, float y, float w, float h, float radius, float blur, EColor colour, float alpha = 1f)
+    {
+        if (w <= 0 || h <= 0 || alpha <= 0f)
+        {
+            return;
+        }
+
+        var b = MathF.Max(blur, _pixel);
+        var inset = b * 0.5f;
+        Polygon.RoundedRect(_poly, x + inset, y + inset, w - (2 * inset), h - (2 * inset), MathF.Max(0f, radius - inset), CornerSegments(radius + b));
+        Fan(_poly, x, y, h, colour, colour, alpha);
+        Feather(_poly, b, x, y, h, colour, colour, alpha);
+    }
+
+    /// <summary>An outline of <paramref name="thickness"/> units just inside a rounded rectangle.</summary>
+    public void Outline(float x, float y, float w, float h, float radius, float thickness, EColor colour, float alpha = 1f)
+    {
+        if (w <= 0 || h <= 0 || thickness <= 0 || alpha <= 0f)
+        {
+            return;
+        }
+
+        var t = MathF.Min(thickness, MathF.Min(w, h) * 0.5f);
+        var half = _pixel * 0.5f;
+        var seg = CornerSegments(radius);
+        Polygon.RoundedRect(_poly, x + half, y + half, w - (2 * half), h - (2 * half), radius - half, seg);
+        Polygon.RoundedRect(_inner, x + t - half, y + t - half, w - (2 * (t - half)), h - (2 * (t - half)), MathF.Max(0f, radius - t + half), seg);
+        var c = ToRaylib(colour, alpha);
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < _poly.Count; i++)
+        {
+            var j = (i + 1) % _poly.Count;
+            Vertex(_poly[i], c);
+            Vertex(_inner[i], c);
+            Vertex(_poly[j], c);
+            Vertex(_poly[j], c);
+            Vertex(_inner[i], c);
+            Vertex(_inner[j], c);
+        }
+
+        Rlgl.End();
+        Feather(_poly, _pixel, x, y, h, colour, colour, alpha);
+        FeatherInward(_inner, _pixel, colour, alpha);
+    }
+
+    /// <summary>Cuts <see cref="_poly"/> to the filled area: up to four convex parts, left in <see cref="_parts"/>.</summary>
+    private int FillParts(float x, float y, float w, float h, Fill fill)
+    {
+        var amount = Math.Clamp(fill.Amount, 0f, 1f);
+        var part = _parts[0];
+        Copy(_poly, part);
+        switch (fill.Kind)
+        {
+            case FillKind.Horizontal when fill.Reverse:
+                Polygon.ClipHalfPlane(part, _scratch, new Vector2(1, 0), x + (w * (1f - amount)));
+                return 1;
+            case FillKind.Horizontal:
+                Polygon.ClipHalfPlane(part, _scratch, new Vector2(-1, 0), -(x + (w * amount)));
+                return 1;
+            case FillKind.Vertical when fill.Reverse:
+                Polygon.ClipHalfPlane(part, _scratch, new Vector2(0, 1), y + (h * (1f - amount)));
+                return 1;
+            case FillKind.Vertical:
+                Polygon.ClipHalfPlane(part, _scratch, new Vector2(0, -1), -(y + (h * amount)));
+                return 1;
+            case FillKind.Radial:
+                Span<(Vector2 From, Vector2 To)> wedges = stackalloc (Vector2, Vector2)[4];
+                var n = Polygon.RadialWedges(wedges, amount, fill.Reverse);
+                var centre = new Vector2(x + (w * 0.5f), y + (h * 0.5f));
+                for (var i = 0; i < n; i++)
+                {
+                    var (a, b) = wedges[i];
+                    part = _parts[i];
+                    Copy(_poly, part);
+                    var n1 = new Vector2(-a.Y, a.X);
+                    var n2 = new Vector2(b.Y, -b.X);
+                    Polygon.ClipHalfPlane(part, _scratch, n1, Vector2.Dot(n1, centre));
+                    Polygon.ClipHalfPlane(part, _scratch, n2, Vector2.Dot(n2, centre));
+                }
+
+                return n;
+            default:
+                return 1;
+        }
+    }
+
+    private static void Copy(List<Vector2> from, List<Vector2> to)
+    {
+        to.Clear();
+        to.AddRange(from);
+    }
+
+    /// <summary>A triangle fan over a convex polygon, coloured by height between the rectangle's bottom and top.</summary>
+    private void Fan(List<Vector2> poly, float x, float y, float h, EColor top, EColor bottom, float alpha)
+    {
+        if (poly.Count < 3)
+        {
+            return;
+        }
+
+        _ = x;
+        Rlgl.Begin(DrawMode.Triangles);
+        var c0 = Shade(poly[0].Y, y, h, top, bottom, alpha);
+        for (var i = 1; i < poly.Count - 1; i++)
+        {
+            Vertex(poly[0], c0);
+            Vertex(poly[i], Shade(poly[i].Y, y, h, top, bottom, alpha));
+            Vertex(poly[i + 1], Shade(poly[i + 1].Y, y, h, top, bottom, alpha));
+        }
+
+        Rlgl.End();
+    }
+
+    /// <summary>A ring fading from the outline's colour to nothing over <paramref name="width"/> units outwards.</summary>
+    private void Feather(List<Vector2> poly, float width, float x, float y, float h, EColor top, EColor bottom, float alpha)
+    {
+        _ = x;
+        var count = poly.Count;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < count; i++)
+        {
+            var a = poly[i];
+            var b = poly[(i + 1) % count];
+            var na = OutwardNormal(poly, i) * width;
+            var nb = OutwardNormal(poly, (i + 1) % count) * width;
+            var ca = Shade(a.Y, y, h, top, bottom, alpha);
+            var cb = Shade(b.Y, y, h, top, bottom, alpha);
+            var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
+            var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
+            Vertex(a, ca);
+            Vertex(a + na, ca0);
+            Vertex(b, cb);
+            Vertex(b, cb);
+            Vertex(a + na, ca0);
+            Vertex(b + nb, cb0);
+        }
+
+        Rlgl.End();
+    }
+
+    private void FeatherInward(List<Vector2> poly, float width, EColor colour, float alpha)
+    {
+        var c = ToRaylib(colour, alpha);
+        var c0 = new Color(c.R, c.G, c.B, (byte)0);
+        var count = poly.Count;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < count; i++)
+        {
+            var a = poly[i];
+            var b = poly[(i + 1) % count];
+            var na = OutwardNormal(poly, i) * -width;
+            var nb = OutwardNormal(poly, (i + 1) % count) * -width;
+            Vertex(a, c);
+            Vertex(a + na, c0);
+            Vertex(b, c);
+            Vertex(b, c);
+            Vertex(a + na, c0);
+            Vertex(b + nb, c0);
+        }
+
+        Rlgl.End();
+    }
+
+    /// <summary>The outward direction at a vertex of a counter-clockwise polygon (the average of its two edges' normals).</summary>
+    private static Vector2 OutwardNormal(List<Vector2> poly, int i)
+    {
+        var count = poly.Count;
+        var prev = poly[(i + count - 1) % count];
+        var next = poly[(i + 1) % count];
+        var p = poly[i];
+        var e1 = p - prev;
+        var e2 = next - p;
+        var n1 = e1.LengthSquared() > 1e-12f ? Vector2.Normalize(new Vector2(e1.Y, -e1.X)) : Vector2.Zero;
+        var n2 = e2.LengthSquared() > 1e-12f ? Vector2.Normalize(new Vector2(e2.Y, -e2.X)) : Vector2.Zero;
+        var n = n1 + n2;
+        return n.LengthSquared() > 1e-12f ? Vector2.Normalize(n) : Vector2.Zero;
+    }
+
+    private static Color Shade(float py, float y, float h, EColor top, EColor bottom, float alpha)
+    {
+        var t = h > 0 ? Math.Clamp((py - y) / h, 0f, 1f) : 0f;
+        return ToRaylib(EColor.Lerp(bottom, top, t), alpha);
+    }
+}
