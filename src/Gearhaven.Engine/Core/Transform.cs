@@ -133,8 +133,9 @@ public partial class Transform : Component
 
     public Quaternion rotation
     {
-        get => _parent is null ? _localRotation : _localRotation * _parent.rotation;
-        set => localRotation = _parent is null ? value : value * Quaternion.Inverse(_parent.rotation);
+        // System.Numerics composes a * b as "b, then a": the local turn comes first, then the parent's.
+        get => _parent is null ? _localRotation : _parent.rotation * _localRotation;
+        set => localRotation = _parent is null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
     public Vector3 lossyScale => _parent is null ? _localScale : _localScale * _parent.lossyScale;
@@ -268,7 +269,7 @@ public partial class Transform : Component
     public void Translate(Vector3 delta) => localPosition += delta;
 
     /// <summary>Rotates by Euler angles in degrees, about the local axes.</summary>
-    public void Rotate(Vector3 eulerDegrees) => localRotation = Mathf.Euler(eulerDegrees) * _localRotation;
+    public void Rotate(Vector3 eulerDegrees) => localRotation = _localRotation * Mathf.Euler(eulerDegrees);
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
 
