@@ -300,8 +300,12 @@ public partial class Transform : Component
     {
     }
 
+    /// <summary>Bumped whenever a node changes parent or place among its siblings (the UI draw order follows it).</summary>
+    internal static int StructureVersion { get; private set; }
+
     protected virtual void OnChildrenOrderChanged()
     {
+        StructureVersion++;
     }
 
     /// <summary>

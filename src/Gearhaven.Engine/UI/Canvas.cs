@@ -1,0 +1,60 @@
+using System.Numerics;
+using Gearhaven.Engine.Core;
+
+namespace Gearhaven.Engine.UI;
+
+/// <summary>
+/// The root of a UI tree: a 1080 x 1920 portrait area in canvas units (y up, origin bottom-left),
+/// scaled to the window by <see cref="CanvasScaler"/>. Put it on a root UI object. Canvases are drawn
+/// in <see cref="sortingOrder"/> (then in the order their roots were created).
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    private int _sortingOrder;
+
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value)
+            {
+                return;
+            }
+
+            _sortingOrder = value;
+            UIDrawList.MarkDirty();
+        }
+    }
+
+    public static Vector2 referenceResolution => CanvasScaler.ReferenceResolution;
+
+    public RectTransform rectTransform => gameObject.rectTransform;
+
+    /// <summary>A new root object with a canvas on it.</summary>
+    public static Canvas Create(string name, int sortingOrder = 0)
+    {
+        var go = GameObject.CreateUI(name);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    internal override void OnAttached()
+    {
+        if (transform is not RectTransform rt)
+        {
+            throw new InvalidOperationException($"A canvas needs a UI object; '{name}' was made with new GameObject(). Use GameObject.CreateUI.");
+        }
+
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.Zero;
+        rt.pivot = Vector2.Zero;
+        rt.sizeDelta = CanvasScaler.ReferenceResolution;
+        rt.anchoredPosition = Vector2.Zero;
+    }
+
+    protected override void OnEnable() => UIDrawList.MarkDirty();
+
+    protected override void OnDisable() => UIDrawList.MarkDirty();
+}
