@@ -13,20 +13,20 @@ public static class CurrancyConvertor
     // Bands from the top: the first threshold the amount reaches decides divisor, decimals and suffix.
     private static readonly Band[] Bands =
     [
-        new(1e23m, 1e21m, 1, "SX"),
-        new(1e21m, 1e21m, 2, "SX"),
-        new(1e20m, 1e18m, 1, "QU"),
-        new(1e18m, 1e18m, 2, "QU"),
-        new(1e17m, 1e15m, 1, "Q"),
-        new(1e15m, 1e15m, 2, "Q"),
-        new(1e14m, 1e12m, 1, "T"),
-        new(1e12m, 1e12m, 2, "T"),
-        new(1e11m, 1e9m, 1, "B"),
-        new(1e9m, 1e9m, 2, "B"),
-        new(1e8m, 1e6m, 1, "M"),
-        new(1e6m, 1e6m, 2, "M"),
-        new(1e5m, 1e3m, 1, "k"),
-        new(1e4m, 1e3m, 2, "k"),
+        new(1e23m, 21, 1, "SX"),
+        new(1e21m, 21, 2, "SX"),
+        new(1e20m, 18, 1, "QU"),
+        new(1e18m, 18, 2, "QU"),
+        new(1e17m, 15, 1, "Q"),
+        new(1e15m, 15, 2, "Q"),
+        new(1e14m, 12, 1, "T"),
+        new(1e12m, 12, 2, "T"),
+        new(1e11m, 9, 1, "B"),
+        new(1e9m, 9, 2, "B"),
+        new(1e8m, 6, 1, "M"),
+        new(1e6m, 6, 2, "M"),
+        new(1e5m, 3, 1, "k"),
+        new(1e4m, 3, 2, "k"),
     ];
 
     // Factors of the magnitudes ONE..OCTILLION; higher magnitudes do not fit a decimal.
@@ -47,18 +47,27 @@ public static class CurrancyConvertor
     /// </summary>
     public static string FormatNumberCurrency(decimal num)
     {
-        if (num >= 1e4m)
+        if (num < 1e4m)
         {
-            foreach (var band in Bands)
+            return FormatWhole(num);
+        }
+
+        // Bands run from the top; find the first whose threshold the amount reaches by halving.
+        int low = 0, high = Bands.Length - 1;
+        while (low < high)
+        {
+            var mid = (low + high) / 2;
+            if (num >= Bands[mid].Threshold)
             {
-                if (num >= band.Threshold)
-                {
-                    return FormatBand(num, band);
-                }
+                high = mid;
+            }
+            else
+            {
+                low = mid + 1;
             }
         }
 
-        return FormatWhole(num);
+        return FormatBand(num, Bands[low]);
     }
 
     /// <summary>
@@ -99,7 +108,7 @@ public static class CurrancyConvertor
 
     private static string FormatBand(decimal num, Band band)
     {
-        var scaled = decimal.Round(num / band.Divisor, band.Decimals, MidpointRounding.AwayFromZero);
+        var scaled = decimal.Round(DivideByPowerOfTen(num, band.Exponent), band.Decimals, MidpointRounding.AwayFromZero);
         var units = (long)(scaled * (band.Decimals == 1 ? 10m : 100m));
         var whole = band.Decimals == 1 ? units / 10 : units / 100;
         var fraction = band.Decimals == 1 ? units % 10 : units % 100;
@@ -143,6 +152,20 @@ public static class CurrancyConvertor
         return new string(buffer[pos..]);
     }
 
+    /// <summary>num / 10^exponent: moving the decimal point is exact and far cheaper than a division.</summary>
+    private static decimal DivideByPowerOfTen(decimal num, int exponent)
+    {
+        Span<int> bits = stackalloc int[4];
+        decimal.GetBits(num, bits);
+        var scale = (bits[3] >> 16) & 0xFF;
+        if (scale + exponent > 28)
+        {
+            return num / Pow10[exponent];
+        }
+
+        return new decimal(bits[0], bits[1], bits[2], bits[3] < 0, (byte)(scale + exponent));
+    }
+
     private static string FormatWhole(decimal num)
     {
         var rounded = decimal.Round(num, 0, MidpointRounding.AwayFromZero);
@@ -183,5 +206,7 @@ public static class CurrancyConvertor
         return new string(buffer[pos..]);
     }
 
-    private readonly record struct Band(decimal Threshold, decimal Divisor, int Decimals, string Suffix);
+    private static readonly decimal[] Pow10 = [.. Enumerable.Range(0, 29).Select(e => (decimal)Math.Pow(10, e))];
+
+    private readonly record struct Band(decimal Threshold, int Exponent, int Decimals, string Suffix);
 }
