@@ -71,6 +71,8 @@ public static class GearhavenApp
             return DataFolderBusyExit;
         }
 
+        // After the store: consent is read from it. Until the player answers, nothing is recorded.
+        Analytics.AnalyticsServices.Open(data);
         try
         {
             using var host = new RaylibHost.RaylibHost(new HostSettings
@@ -84,6 +86,7 @@ public static class GearhavenApp
         }
         finally
         {
+            Analytics.AnalyticsServices.Close();
             PlayerPrefs.Save();
             (PlayerPrefs.Store as IDisposable)?.Dispose();
             PlayerPrefs.Store = new MemoryPreferenceStore();

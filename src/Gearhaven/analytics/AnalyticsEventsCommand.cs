@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Gearhaven.Foundation.Boot;
 
 namespace Gearhaven.Analytics;
 
@@ -11,27 +12,16 @@ public static class AnalyticsEventsCommand
 {
     public const string Option = "--events";
 
-    /// <summary>Runs the reader when the arguments ask for it; false when they do not.</summary>
+    /// <summary>Runs the reader when the arguments ask for it; false when they do not (or cannot be read: the caller says why).</summary>
     public static bool TryRun(IReadOnlyList<string> args, TextWriter output, out int exitCode)
     {
         exitCode = 0;
-        var at = -1;
-        for (var i = 0; i < args.Count; i++)
-        {
-            if (args[i] == Option)
-            {
-                at = i;
-                break;
-            }
-        }
-
-        if (at < 0)
+        if (!args.Contains(Option) || !LaunchOptions.TryParse(args, out var options, out _) || options.EventsService is null)
         {
             return false;
         }
 
-        var service = at + 1 < args.Count && !args[at + 1].StartsWith("--", StringComparison.Ordinal) ? args[at + 1] : null;
-        exitCode = Run(AnalyticsDataFolder.Resolve(args), service, output);
+        exitCode = Run(options.DataFolder, options.EventsService.Length == 0 ? null : options.EventsService, output);
         return true;
     }
 

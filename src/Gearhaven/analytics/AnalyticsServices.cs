@@ -54,7 +54,7 @@ public static class AnalyticsServices
     /// </summary>
     public static void Open(string dataFolder, bool startUploader = true)
     {
-        Close();
+        Shutdown();
         Settings = ServiceSettingsLoader.Load(dataFolder);
         foreach (var role in ADJUST_EVENT_TOKENS.Apply(Settings.AdjustEventTokens))
         {
@@ -83,7 +83,7 @@ public static class AnalyticsServices
     /// <summary>Keeps every service's events in memory (the state before <see cref="Open"/>); returns the journals by service.</summary>
     public static IReadOnlyDictionary<string, MemoryEventJournal> UseMemory()
     {
-        Close();
+        Shutdown();
         Session = AnalyticsSession.Start();
         var journals = AnalyticsServiceNames.All.Select(s => new MemoryEventJournal(s, Session)).ToArray();
         Use(journals);
@@ -91,8 +91,10 @@ public static class AnalyticsServices
         return journals.ToDictionary(j => j.Service, StringComparer.Ordinal);
     }
 
-    /// <summary>Stops the uploader and closes the files; the services keep recording in memory.</summary>
-    public static void Close()
+    /// <summary>Stops the uploader and closes the files; later reports are kept in memory only.</summary>
+    public static void Close() => UseMemory();
+
+    private static void Shutdown()
     {
         Uploader?.Dispose();
         Uploader = null;

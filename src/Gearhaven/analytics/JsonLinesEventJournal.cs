@@ -67,8 +67,11 @@ public sealed class JsonLinesEventJournal : IEventJournal
             _stream = null;
             try
             {
-                File.Delete(FilePath);
-                File.Delete(AnalyticsFiles.CursorPath(Folder, Service));
+                if (Directory.Exists(Folder))
+                {
+                    File.Delete(FilePath);
+                    File.Delete(AnalyticsFiles.CursorPath(Folder, Service));
+                }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

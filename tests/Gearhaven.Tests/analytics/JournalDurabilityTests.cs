@@ -55,4 +55,16 @@ public sealed class JournalDurabilityTests
         var status = Assert.Single(world.Recorded(), r => r.Service == AnalyticsServiceNames.Ddna);
         Assert.Equal(value, (float)status.Parameters[5].Value.Real);
     }
+
+    [Fact]
+    public void After_closing_the_files_stay_as_they_were()
+    {
+        using var world = new AnalyticsTestWorld();
+        DDNAAnalyticsIntegration.DDNAEvent_Showroom();
+        AnalyticsServices.Close();
+
+        DDNAAnalyticsIntegration.DDNAEvent_Sharing();
+
+        Assert.Equal(["ddna|showroom|"], world.RecordedText());
+    }
 }
