@@ -91,6 +91,7 @@ internal sealed class GameFixture : IDisposable
         var manager = go.AddComponent<GameManager>();
         manager.gameDatabase = database;
         manager.analytics = null;
+        manager.texts = null;
         go.SetActive(true);
         return manager;
     }

@@ -30,8 +30,8 @@ public sealed partial class GameManager : Behaviour
     /// <summary>Where the economy's reports go (the consent-gated reporter by default); nothing is reported while null.</summary>
     public IEconomyAnalytics? analytics = DdnaEconomyAnalytics.Shared;
 
-    /// <summary>Where texts come from; the keys themselves are used while null.</summary>
-    public IGameTexts? texts;
+    /// <summary>Where texts come from (the language table by default); the keys themselves are used while null.</summary>
+    public IGameTexts? texts = LocalizedGameTexts.Shared;
 
     /// <summary>Shows the offline-earnings screen; set by that screen.</summary>
     public Action? displayOfflineEarnings;
