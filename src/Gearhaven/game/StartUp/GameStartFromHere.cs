@@ -30,7 +30,11 @@ public sealed class GameStartFromHere : Behaviour
     /// <summary>True once step 6 has run.</summary>
     public bool isStartFinished { get; private set; }
 
-    public void setNetworkConsentsAdverts(bool isConsentAdverts) => hooks.applyAdvertConsent?.Invoke(isConsentAdverts);
+    public void setNetworkConsentsAdverts(bool isConsentAdverts)
+    {
+        hooks.applyAdvertConsent?.Invoke(isConsentAdverts);
+        Analytics.AdjustIntegration.SetGDPRConsent();
+    }
 
     protected override void Awake() => VersionMarkers.Check();
 

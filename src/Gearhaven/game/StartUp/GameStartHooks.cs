@@ -1,3 +1,5 @@
+using Gearhaven.Analytics;
+
 namespace Gearhaven.Game;
 
 /// <summary>
@@ -15,8 +17,8 @@ public sealed class GameStartHooks
     /// <summary>Step 2: build the screen registry.</summary>
     public Action? buildScreenRegistry;
 
-    /// <summary>Step 2: log an app-analytics event by name ("Prestige"); the owner checks consent.</summary>
-    public Action<string>? logAppAnalyticsEvent;
+    /// <summary>Step 2: log an app-analytics event by name ("Prestige"); the reporter checks consent.</summary>
+    public Action<string>? logAppAnalyticsEvent = FireBaseAnalyticsIntegration.LogEvent;
 
     /// <summary>Step 4: display the play screen and run its Init (which loads every element and the prestige record).</summary>
     public Action? displayPlayScreen;
@@ -40,11 +42,15 @@ public sealed class GameStartHooks
     public Action? rewardDiamondTimerReset;
 
     /// <summary>3 s after start: report the experiment group (app version, group).</summary>
-    public Action<string, string>? reportExperimentGroup;
+    public Action<string, string>? reportExperimentGroup = (version, group) =>
+    {
+        DDNAAnalyticsIntegration.DDNAEvent_ExperimentGroup(version, group);
+        FacebookAnalyticsIntegration.FBAnalytic_ExperimentGroup(version, group);
+    };
 
     /// <summary>3 s after start: the retention check.</summary>
     public Action? checkRetention;
 
-    /// <summary>Passes the advertising consent on to the ads and attribution services.</summary>
+    /// <summary>Passes the advertising consent on to the ads service; the attribution service then applies the stored answers.</summary>
     public Action<bool>? applyAdvertConsent;
 }
