@@ -16,4 +16,19 @@ public sealed class GameContent
 
     /// <summary>One line per refused entry or unreadable file, naming the file and the entry.</summary>
     public List<string> problems { get; } = [];
+
+    /// <summary>
+    /// Fresh copies of every definition: definitions carry their progress, so each game state gets its
+    /// own (a second simulation or a test never sees the first one's cells).
+    /// </summary>
+    public GameContent Copy()
+    {
+        var copy = new GameContent { factsText = factsText };
+        copy.baseValidations.AddRange(baseValidations.Select(e => e.CloneDefinition()));
+        copy.vehicleValidations.AddRange(vehicleValidations.Select(v => v.CloneDefinition()));
+        copy.baseUpgrades.AddRange(baseUpgrades.Select(g => new BaseUpgrade { elementType = g.elementType, upgradeData = [.. g.upgradeData.Select(u => u.CloneDefinition())] }));
+        copy.repeatableUpgrades.repeatableUpgrades.AddRange(repeatableUpgrades.repeatableUpgrades.Select(r => (RepeatableUpgradeData)r.CloneDefinition()));
+        copy.problems.AddRange(problems);
+        return copy;
+    }
 }

@@ -109,6 +109,9 @@ public abstract partial class BaseValidation : IValidation
 
     public override string ToString() => elementType.ToString();
 
+    /// <summary>A copy of the definition with its own progress, so two game states never share an element.</summary>
+    public BaseValidation CloneDefinition() => (BaseValidation)MemberwiseClone();
+
     /// <summary>A requirement: the named element must hold at least this many cells.</summary>
     public sealed record RequiredElements(ElementType elementType, long requiredValue);
 }

@@ -44,10 +44,10 @@ public sealed partial class GameDatabase
 
     public GarageData[] garageData = [];
 
-    /// <summary>A database over checked game data (the shipped data when none is given).</summary>
+    /// <summary>A database over its own copy of checked game data (the shipped data when none is given).</summary>
     public static GameDatabase FromContent(GameContent? content = null)
     {
-        content ??= GameContentLoader.Load();
+        content = content?.Copy() ?? GameContentLoader.Load();
         var database = new GameDatabase
         {
             baseValidations = content.baseValidations,

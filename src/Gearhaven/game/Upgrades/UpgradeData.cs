@@ -44,6 +44,16 @@ public class UpgradeData
 
     public string IsUsedUsingAdKey => "Upgrade_" + elementType + "_" + upgradeIndexForElement + "_isUsedUsingAd";
 
+    /// <summary>A copy of the definition with its own state and no rows or group attached.</summary>
+    public UpgradeData CloneDefinition()
+    {
+        var copy = (UpgradeData)MemberwiseClone();
+        copy.baseUpgrade = null;
+        copy.upgradeScrollViewElementUsingCell = null;
+        copy.upgradeScrollViewElementUsingADs = null;
+        return copy;
+    }
+
     public virtual void CalculateCost() => cost = CurrancyConvertor.CurrancyFrom(currancyDigits, currancyMultiplayer);
 
     public virtual void SaveData()

@@ -11,5 +11,7 @@ public sealed class VehicleValidation : BaseVehicle
 
     public Coin cost;
 
+    public VehicleValidation CloneDefinition() => (VehicleValidation)MemberwiseClone();
+
     public void CalculateCost() => cost = CurrancyConvertor.CurrancyFrom(currancyDigits, currancyMultiplayer);
 }

@@ -261,6 +261,23 @@ public sealed class GameDatabaseStorageTests : IDisposable
     }
 
     [Fact]
+    public void Two_game_states_from_the_same_data_never_share_progress()
+    {
+        var content = GameFixture.Content(upgrades: GameFixture.Upgrades);
+        var first = GameDatabase.FromContent(content);
+        var second = GameDatabase.FromContent(content);
+        first.Init();
+        second.Init();
+        first.GetBodyPart(ElementType.TIRES).data.currentTotalActiveCells = 5;
+        first.upgradeDatabase.upgradeData[0].upgradeData[0].isUsed = true;
+        first.upgradeDatabase.repeatableUpgradeData.repeatableUpgrades[0].cost = new Coin(5);
+        Assert.Equal(0, second.GetBodyPart(ElementType.TIRES).data.currentTotalActiveCells);
+        Assert.False(second.upgradeDatabase.upgradeData[0].upgradeData[0].isUsed);
+        Assert.Equal(1000m, second.upgradeDatabase.repeatableUpgradeData.repeatableUpgrades[0].cost.Value);
+        Assert.Equal(0, content.baseValidations[0].currentTotalActiveCells);
+    }
+
+    [Fact]
     public void Facts_come_round_again_after_the_last()
     {
         var database = GameDatabase.FromContent(GameFixture.Content(facts: "one\r\n\ntwo\n"));
