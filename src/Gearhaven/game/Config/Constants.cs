@@ -26,7 +26,7 @@ public static partial class Constants
     public static int YACHT_UNLOCK_DIAMONDS = 250;
     public static int DEFAULT_FREE_SPINS = 3;
     public static int SPEND_DIAMOND_FOR_SPIN = 2;
-    public static string SPEEDOMETER_VALUES = "1-15-75-2-15-45-5-60-30-3-30-2";
+    public static string SPEEDOMETER_VALUES = DEFAULT_SPEEDOMETER_VALUES;
     public static float TIMER_VALUE_2X_NITRO = 300f;
     public static float DEFAULT_MAX_OFFLINE_ALLOWED_TIME_IN_SECOND_LIMIT = 28800f;
     public static float DEFAULT_MAX_OFFLINE_UNIT_PERCENT_USER_CAN_GET_LIMIT = 0.8f;
@@ -49,7 +49,7 @@ public static partial class Constants
     public static int RANDOMRV_NITROS_SECONDS = 200;
     public static int RANDOMRV_START_TIME_SECONDS = 180;
     public static int RANDOMRV_WAIT_TIME_SECONDS = 600;
-    public static string GARAGE_LEVELS_VALUES = "0-0-0-0-0-0;1000000000-100-0.1-5-300-0;10000000000000-200-0.2-10-600-0;10000000000000000-400-0.4-20-600-1000";
+    public static string GARAGE_LEVELS_VALUES = DEFAULT_GARAGE_LEVELS_VALUES;
 
     /// <summary>Copies every remote tunable of the record into these fields.</summary>
     public static void SetData(GameConfig config)

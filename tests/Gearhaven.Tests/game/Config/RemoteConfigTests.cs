@@ -78,6 +78,17 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void The_list_tunables_read_as_tables_and_fall_back_when_set_directly_to_nonsense()
+    {
+        Assert.Equal([1, 15, 75, 2, 15, 45, 5, 60, 30, 3, 30, 2], Constants.GetSpeedometerValues());
+        Assert.Equal(4, Constants.GetGarageLevels().Length);
+        Constants.SPEEDOMETER_VALUES = "1-2";
+        Constants.GARAGE_LEVELS_VALUES = "junk";
+        Assert.Equal(12, Constants.GetSpeedometerValues().Length);
+        Assert.Equal(10000000000000000m, Constants.GetGarageLevels()[3].cost.Value);
+    }
+
+    [Fact]
     public void A_repeated_read_starts_from_the_values_applied_before()
     {
         Apply(("DEFAULT_UNITS", "5000"));
