@@ -240,8 +240,18 @@ public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHand
 
             if (movementType == MovementType.Clamped)
             {
+                // Pinned at an edge: the glide along that axis ends there.
                 offset = CalculateOffset(position - content.anchoredPosition);
                 position += offset;
+                if (offset.X != 0f)
+                {
+                    _velocity.X = 0f;
+                }
+
+                if (offset.Y != 0f)
+                {
+                    _velocity.Y = 0f;
+                }
             }
 
             SetContentPosition(position);

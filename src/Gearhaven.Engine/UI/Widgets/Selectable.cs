@@ -15,6 +15,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Graphic? _targetGraphic;
     private Sprite? _normalSprite;
 
+    public RectTransform rectTransform => gameObject.rectTransform;
+
     public bool interactable
     {
         get => _interactable;

@@ -62,7 +62,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     public float normalizedValue
     {
         get => _max == _min ? 0f : Mathf.InverseLerp(_min, _max, _value);
-        set => value = Mathf.Lerp(_min, _max, value);
+        set => Set(Mathf.Lerp(_min, _max, value), notify: true);
     }
 
     /// <summary>The filled part: its anchors are set to cover the value's share of the slider.</summary>
