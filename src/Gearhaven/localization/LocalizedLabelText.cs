@@ -41,8 +41,11 @@ public static class LocalizedLabelText
             }
         }
 
-        return isUpper ? text.ToUpperInvariant() : text;
+        return isUpper ? ToUpper(text) : text;
     }
+
+    /// <summary>Upper case for every language of the table; German ß has no one-letter capital and becomes SS.</summary>
+    public static string ToUpper(string text) => text.ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
 
     /// <summary>"a b c d e" → "a b c d \ne": the space stays and a line feed follows every fourth one.</summary>
     public static string BreakAfterEveryFourthSpace(string text)

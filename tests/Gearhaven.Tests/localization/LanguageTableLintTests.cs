@@ -101,6 +101,7 @@ public sealed partial class LanguageTableLintTests
     [InlineData("x = manager.GetText(\"Nitros_t1\", seconds);", "Nitros_t1")]
     [InlineData("LocalizationManager.Instance!.GetText( \"Turbo Boost_t3\")", "Turbo Boost_t3")]
     [InlineData("GetTextReplacement(\"Daily_reward_t3\", word, unit)", "Daily_reward_t3")]
+    [InlineData("title.Localize(\"Language_t1\", upper: true);", "Language_t1")]
     [InlineData("GetText(key)", null)]
     public void The_source_scan_finds_literal_keys(string code, string? key)
     {
@@ -126,7 +127,7 @@ public sealed partial class LanguageTableLintTests
     [GeneratedRegex("<(value|VALUE|value2|VALUE2)>")]
     private static partial Regex PlaceholderPattern();
 
-    // GetText("key" ...) and GetTextReplacement("key" ...): the key is the first argument.
-    [GeneratedRegex(@"\b(?:GetText|GetTextReplacement)\(\s*""(?<key>[^""]+)""")]
+    // GetText("key" ...), GetTextReplacement("key" ...) and labels bound with Localize("key" ...).
+    [GeneratedRegex(@"\b(?:GetText|GetTextReplacement|Localize|LocalizeWithValue)\(\s*""(?<key>[^""]+)""")]
     private static partial Regex KeyLiteral();
 }
