@@ -22,5 +22,8 @@ public sealed record HostSettings
     /// <summary>Open the sound device (benchmarks leave it closed).</summary>
     public bool Audio { get; init; } = true;
 
+    /// <summary>The font file for texts that name none (3D texts, labels without a font).</summary>
+    public string? DefaultFont { get; init; }
+
     internal bool IsScreenshot => ScreenshotPath is not null;
 }

@@ -81,6 +81,7 @@ public static class GearhavenApp
                 ScreenshotPath = options.ScreenshotPath,
                 Frames = options.Frames,
                 FixedSize = options.ScreenshotPath is null ? null : (540, 960),
+                DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
             });
             return host.Run(BootScenes.Start);
         }

@@ -48,7 +48,7 @@ public sealed class LaunchOptions
 
     public static string DefaultDataFolder()
     {
-        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(local))
         {
             local = Path.GetTempPath();

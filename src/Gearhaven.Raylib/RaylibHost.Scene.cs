@@ -1,0 +1,44 @@
+using Gearhaven.Engine.Scene3D;
+using Gearhaven.RaylibHost.Render;
+using Gearhaven.RaylibHost.Window;
+
+namespace Gearhaven.RaylibHost;
+
+public sealed partial class RaylibHost
+{
+    private FontCache? _fonts;
+    private SceneRenderer? _scene;
+    private OffscreenRenderer? _offscreen;
+
+    /// <summary>GPU meshes held right now (for benchmarks and checks).</summary>
+    public int UploadedMeshes => _scene?.UploadedMeshes ?? 0;
+
+    partial void OnOpened()
+    {
+        _fonts = new FontCache();
+        _scene = new SceneRenderer(_fonts) { TextFontPath = _settings.DefaultFont };
+        _offscreen = new OffscreenRenderer(_scene);
+
+        // From here on pictures asked for by the game are drawn for real, the moment they are asked for.
+        Pictures.Renderer = _offscreen;
+        OnRenderersReady();
+    }
+
+    partial void OnClosing()
+    {
+        Pictures.Renderer = new HeadlessOffscreenRenderer();
+        OnRenderersClosing();
+        _offscreen?.Dispose();
+        _scene?.Dispose();
+        _fonts?.Dispose();
+        _offscreen = null;
+        _scene = null;
+        _fonts = null;
+    }
+
+    partial void DrawScene(WindowMetrics metrics) => _scene?.Draw(metrics);
+
+    partial void OnRenderersReady();
+
+    partial void OnRenderersClosing();
+}

@@ -1,0 +1,148 @@
+using Raylib_cs;
+using EMesh = Gearhaven.Engine.Scene3D.Mesh;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// The GPU copies of the engine's meshes: uploaded on first draw and again only when the mesh's
+/// version changes; copies not drawn for a while (their objects are gone) are released.
+/// </summary>
+internal sealed unsafe class MeshCache : IDisposable
+{
+    private const int ForgetAfterFrames = 600;
+
+    private readonly Dictionary<EMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<EMesh> _stale = new();
+    private int _frame;
+
+    public int Count => _entries.Count;
+
+    /// <summary>The uploaded mesh; false for a mesh with nothing to draw.</summary>
+    public bool TryGet(EMesh mesh, out Mesh gpu)
+    {
+        if (_entries.TryGetValue(mesh, out var e) && e.Version == mesh.version)
+        {
+            e.LastUsed = _frame;
+            gpu = e.Gpu;
+            return gpu.VertexCount > 0;
+        }
+
+        if (e is not null)
+        {
+            Raylib.UnloadMesh(e.Gpu);
+            _entries.Remove(mesh);
+        }
+
+        gpu = Upload(mesh);
+        _entries[mesh] = new Entry(gpu, mesh.version) { LastUsed = _frame };
+        return gpu.VertexCount > 0;
+    }
+
+    /// <summary>Called once per drawn frame: every few seconds, releases what was not drawn lately.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0)
+        {
+            return;
+        }
+
+        foreach (var (mesh, e) in _entries)
+        {
+            if (_frame - e.LastUsed > ForgetAfterFrames)
+            {
+                _stale.Add(mesh);
+            }
+        }
+
+        foreach (var mesh in _stale)
+        {
+            Raylib.UnloadMesh(_entries[mesh].Gpu);
+            _entries.Remove(mesh);
+        }
+
+        _stale.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values)
+        {
+            Raylib.UnloadMesh(e.Gpu);
+        }
+
+        _entries.Clear();
+    }
+
+    private static Mesh Upload(EMesh source)
+    {
+        var n = source.vertexCount;
+        var tris = source.triangles;
+        if (n == 0 || tris.Length == 0)
+        {
+            return default;
+        }
+
+        // Raylib frees these buffers itself when the mesh is unloaded, so they come from its allocator.
+        var mesh = new Mesh { VertexCount = n, TriangleCount = tris.Length / 3 };
+        mesh.Vertices = Raylib.New<float>((uint)(n * 3));
+        mesh.Normals = Raylib.New<float>((uint)(n * 3));
+        mesh.TexCoords = Raylib.New<float>((uint)(n * 2));
+        mesh.Indices = Raylib.New<ushort>((uint)tris.Length);
+        var v = source.vertices;
+        var nor = source.normals;
+        var uv = source.uv;
+        for (var i = 0; i < n; i++)
+        {
+            mesh.Vertices[(i * 3) + 0] = v[i].X;
+            mesh.Vertices[(i * 3) + 1] = v[i].Y;
+            mesh.Vertices[(i * 3) + 2] = v[i].Z;
+            mesh.Normals[(i * 3) + 0] = nor[i].X;
+            mesh.Normals[(i * 3) + 1] = nor[i].Y;
+            mesh.Normals[(i * 3) + 2] = nor[i].Z;
+            mesh.TexCoords[(i * 2) + 0] = uv[i].X;
+            mesh.TexCoords[(i * 2) + 1] = uv[i].Y;
+        }
+
+        for (var i = 0; i < tris.Length; i++)
+        {
+            mesh.Indices[i] = (ushort)tris[i];
+        }
+
+        if (source.reveal is { } reveal)
+        {
+            mesh.TexCoords2 = Raylib.New<float>((uint)(n * 2));
+            for (var i = 0; i < n; i++)
+            {
+                mesh.TexCoords2[i * 2] = reveal[i];
+                mesh.TexCoords2[(i * 2) + 1] = 0f;
+            }
+        }
+
+        if (source.colors is { } colors)
+        {
+            mesh.Colors = Raylib.New<byte>((uint)(n * 4));
+            for (var i = 0; i < n; i++)
+            {
+                mesh.Colors[(i * 4) + 0] = ToByte(colors[i].r);
+                mesh.Colors[(i * 4) + 1] = ToByte(colors[i].g);
+                mesh.Colors[(i * 4) + 2] = ToByte(colors[i].b);
+                mesh.Colors[(i * 4) + 3] = ToByte(colors[i].a);
+            }
+        }
+
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+
+    private sealed class Entry(Mesh gpu, int version)
+    {
+        public Mesh Gpu { get; } = gpu;
+
+        public int Version { get; } = version;
+
+        public int LastUsed { get; set; }
+    }
+}

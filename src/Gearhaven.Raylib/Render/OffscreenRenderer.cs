@@ -1,0 +1,85 @@
+using System.Numerics;
+using Gearhaven.Engine.Diagnostics;
+using Gearhaven.Engine.Scene3D;
+using Raylib_cs;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// Draws a subtree into a texture for the UI (element icons, vehicle pictures) and keeps it under
+/// the request's sprite key. Pictures up to half the largest side are drawn at twice their size
+/// and mipmapped, so they come out smooth without multisampling.
+/// </summary>
+internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
+{
+    private readonly SceneRenderer _scene;
+    private readonly Dictionary<string, RenderTexture2D> _textures = new(StringComparer.Ordinal);
+    private readonly List<MeshRenderer> _renderers = new(64);
+
+    public OffscreenRenderer(SceneRenderer scene) => _scene = scene;
+
+    public bool TryGetTexture(string spriteKey, out Texture2D texture)
+    {
+        if (_textures.TryGetValue(spriteKey, out var rt))
+        {
+            texture = rt.Texture;
+            return true;
+        }
+
+        texture = default;
+        return false;
+    }
+
+    public RenderedPicture Render(RenderTextureRequest request)
+    {
+        var scale = Math.Max(request.width, request.height) * 2 <= Pictures.MaxSide ? 2 : 1;
+        var w = request.width * scale;
+        var h = request.height * scale;
+        if (_textures.Remove(request.spriteKey, out var old))
+        {
+            Raylib.UnloadRenderTexture(old);
+        }
+
+        var rt = Raylib.LoadRenderTexture(w, h);
+        if (!Raylib.IsRenderTextureValid(rt))
+        {
+            Log.Warn($"Picture '{request.spriteKey}' could not get a {w}x{h} texture.");
+            return new RenderedPicture(request.spriteKey, request.width, request.height, true);
+        }
+
+        _renderers.Clear();
+        Pictures.CollectRenderers(request.subject, _renderers);
+        var bg = request.background;
+        Raylib.BeginTextureMode(rt);
+        Rlgl.ClearColor(ToByte(bg.r), ToByte(bg.g), ToByte(bg.b), ToByte(bg.a));
+        Rlgl.ClearScreenBuffers();
+        var view = Matrix4x4.CreateLookAt(request.cameraPosition, request.lookAt, request.up);
+        var near = MathF.Max(request.nearClipPlane, 1e-4f);
+        var far = MathF.Max(request.farClipPlane, near + 1e-3f);
+        var fov = Math.Clamp(request.fieldOfView, 0.01f, 179f) * (MathF.PI / 180f);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfView(fov, w / (float)h, near, far);
+        _scene.DrawList(_renderers, view, projection, request.cameraPosition, request.revealLimitOverride, request.lightDirection);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+
+        var texture = rt.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        rt.Texture = texture;
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Trilinear);
+        _textures[request.spriteKey] = rt;
+        return new RenderedPicture(request.spriteKey, request.width, request.height, false);
+    }
+
+    public void Dispose()
+    {
+        foreach (var rt in _textures.Values)
+        {
+            Raylib.UnloadRenderTexture(rt);
+        }
+
+        _textures.Clear();
+    }
+
+    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+}

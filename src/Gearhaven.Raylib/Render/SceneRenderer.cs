@@ -1,0 +1,196 @@
+using System.Numerics;
+using Gearhaven.Engine.Scene3D;
+using Gearhaven.RaylibHost.Window;
+using Raylib_cs;
+using EColor = Gearhaven.Engine.Mathx.Color;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// Draws the 3D scene: every enabled camera in depth order into its part of the canvas area, its
+/// visible mesh renderers (opaque first, then see-through ones far to near) and its 3D texts.
+/// </summary>
+internal sealed partial class SceneRenderer : IDisposable
+{
+    private static readonly Vector3 DefaultLight = Vector3.Normalize(new Vector3(0.4f, -1f, -0.6f));
+
+    private readonly List<Camera> _cameras = new(4);
+    private readonly List<MeshRenderer> _opaque = new(256);
+    private readonly List<(float Distance, MeshRenderer Renderer)> _transparent = new(32);
+    private readonly MeshCache _meshes = new();
+    private readonly PieceShader _shader = new();
+    private readonly FontCache _fonts;
+    private readonly Comparison<(float Distance, MeshRenderer Renderer)> _farFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
+
+    public SceneRenderer(FontCache fonts) => _fonts = fonts;
+
+    /// <summary>Font for 3D texts (set by the host from the game's language).</summary>
+    public string? TextFontPath { get; set; }
+
+    public int UploadedMeshes => _meshes.Count;
+
+    public void Draw(WindowMetrics metrics)
+    {
+        var (cx, cy, cw, ch) = metrics.CanvasPixels;
+        Camera.screenSize = new Vector2(cw, ch);
+        Camera.GetDrawOrder(_cameras);
+        foreach (var cam in _cameras)
+        {
+            var r = cam.rect;
+            var vx = cx + (int)MathF.Round(r.x * cw);
+            var vw = Math.Max(1, (int)MathF.Round(r.width * cw));
+            var vh = Math.Max(1, (int)MathF.Round(r.height * ch));
+
+            // GL viewports count from the bottom of the window; the canvas area from its top.
+            var vy = metrics.WindowHeight - (cy + ch) + (int)MathF.Round(r.y * ch);
+            var aspect = vw / (float)vh;
+            BeginView(vx, vy, vw, vh, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, metrics.WindowHeight);
+            var view = cam.GetViewMatrix();
+            var projection = cam.GetProjectionMatrix(aspect);
+            Collect(cam.cullingMask, cam.position);
+            DrawCollected(view, projection, cam.position, null);
+            DrawTexts(cam, view, projection);
+            EndView(metrics.WindowWidth, metrics.WindowHeight);
+        }
+
+        _meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shader.Dispose();
+    }
+
+    /// <summary>Draws <paramref name="renderers"/> with the given matrices (offscreen pictures use it).</summary>
+    internal void DrawList(List<MeshRenderer> renderers, Matrix4x4 view, Matrix4x4 projection, Vector3 eye, float? revealOverride, Vector3? lightDirection)
+    {
+        _opaque.Clear();
+        _transparent.Clear();
+        foreach (var r in renderers)
+        {
+            Sort(r, eye);
+        }
+
+        DrawCollected(view, projection, eye, revealOverride, lightDirection);
+    }
+
+    private static void BeginView(int x, int y, int w, int h, EColor? clear, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (clear is { } c)
+        {
+            Rlgl.ClearColor(ToByte(c.r), ToByte(c.g), ToByte(c.b), 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            GlDepth.Clear();
+        }
+
+        _ = windowHeight;
+    }
+
+    private static void EndView(int windowWidth, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, windowWidth, windowHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Collect(int mask, Vector3 eye)
+    {
+        _opaque.Clear();
+        _transparent.Clear();
+        foreach (var r in Scene3DRegistry.Renderers)
+        {
+            if (r.isVisible && (mask & (1 << (r.gameObject.layer & 31))) != 0)
+            {
+                Sort(r, eye);
+            }
+        }
+    }
+
+    private void Sort(MeshRenderer r, Vector3 eye)
+    {
+        var m = r.sharedMaterial;
+        if (m is null)
+        {
+            return;
+        }
+
+        if (m.shader == ShaderKind.Transparent || m.color.a < 0.999f)
+        {
+            _transparent.Add((Vector3.DistanceSquared(r.transform.position, eye), r));
+        }
+        else
+        {
+            _opaque.Add(r);
+        }
+    }
+
+    private void DrawCollected(Matrix4x4 view, Matrix4x4 projection, Vector3 eye, float? revealOverride, Vector3? lightDirection = null)
+    {
+        // Raylib reads matrices column by column: the engine's row-vector matrices go in transposed.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        var light = Scene3DRegistry.MainLight;
+        var dir = lightDirection ?? light?.direction ?? DefaultLight;
+        var lc = light is null ? EColor.White : Scale(light.color, light.intensity);
+        var ac = light is null ? new EColor(0.45f, 0.47f, 0.52f) : Scale(light.ambientColor, light.ambientIntensity);
+        _shader.SetScene(dir, lc, ac, eye);
+        foreach (var r in _opaque)
+        {
+            DrawRenderer(r, revealOverride);
+        }
+
+        _transparent.Sort(_farFirst);
+        Rlgl.DisableDepthMask();
+        foreach (var (_, r) in _transparent)
+        {
+            DrawRenderer(r, revealOverride);
+        }
+
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawRenderer(MeshRenderer r, float? revealOverride)
+    {
+        var mesh = r.mesh;
+        var material = r.sharedMaterial;
+        if (mesh is null || material is null || !_meshes.TryGet(mesh, out var gpu))
+        {
+            return;
+        }
+
+        if (material.doubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+        }
+
+        _shader.SetMaterial(material, revealOverride);
+        Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
+    }
+
+    private static EColor Scale(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
+
+    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+}
