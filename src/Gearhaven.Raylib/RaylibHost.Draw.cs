@@ -25,5 +25,4 @@ public sealed partial class RaylibHost
 
     partial void FeedInput();
 
-    partial void ProcessRenderRequests();
 }

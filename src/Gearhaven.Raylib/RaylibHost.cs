@@ -146,7 +146,6 @@ public sealed partial class RaylibHost : IDisposable
         UpdateBackground();
         EngineLoop.Tick(deltaTime);
         _audio.Update();
-        ProcessRenderRequests();
 
         Raylib.BeginDrawing();
         DrawFrame();

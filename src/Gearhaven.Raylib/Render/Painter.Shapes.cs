@@ -10,7 +10,7 @@ internal sealed partial class Painter
     /// A rounded rectangle shaded from <paramref name="bottom"/> to <paramref name="top"/>, feathered
     /// on its edge, drawn in part when <paramref name="fill"/> says so.
     /// </summary>
-    public void RoundedRect(float x, float y, float w, float h, float radius, EColor top, EColor bottom, Fill fill, float alpha = 1f)
+    public void RoundedRect(float x, float y, float w, float h, float radius, EColor top, EColor bottom, Fill fill, float alpha = 1f, bool ellipse = false)
     {
         if (w <= 0 || h <= 0 || fill.IsEmpty || alpha <= 0f)
         {
@@ -18,7 +18,15 @@ internal sealed partial class Painter
         }
 
         var half = _pixel * 0.5f;
-        Polygon.RoundedRect(_poly, x + half, y + half, w - (2 * half), h - (2 * half), radius - half, CornerSegments(radius));
+        if (ellipse)
+        {
+            Polygon.Ellipse(_poly, x + half, y + half, w - (2 * half), h - (2 * half), Math.Clamp(CornerSegments(MathF.Max(w, h) * 0.5f) * 4, 16, 128));
+        }
+        else
+        {
+            Polygon.RoundedRect(_poly, x + half, y + half, w - (2 * half), h - (2 * half), radius - half, CornerSegments(radius));
+        }
+
         if (fill.IsComplete)
         {
             Fan(_poly, x, y, h, top, bottom, alpha);
@@ -101,7 +109,7 @@ internal sealed partial class Painter
                 return 1;
             case FillKind.Radial:
                 Span<(Vector2 From, Vector2 To)> wedges = stackalloc (Vector2, Vector2)[4];
-                var n = Polygon.RadialWedges(wedges, amount, fill.Reverse);
+                var n = Polygon.RadialWedges(wedges, amount, fill.Reverse, fill.StartDegrees);
                 var centre = new Vector2(x + (w * 0.5f), y + (h * 0.5f));
                 for (var i = 0; i < n; i++)
                 {

@@ -56,11 +56,15 @@ internal static class Polygon
     /// Fills <paramref name="wedges"/> with the directions bounding up to four convex wedges (each at most
     /// 90 degrees) that together sweep <paramref name="amount"/> of a full turn from the top.
     /// </summary>
-    public static int RadialWedges(Span<(Vector2 From, Vector2 To)> wedges, float amount, bool counterClockwise)
+    public static int RadialWedges(Span<(Vector2 From, Vector2 To)> wedges, float amount, bool counterClockwise) =>
+        RadialWedges(wedges, amount, counterClockwise, 90f);
+
+    /// <summary>As above, starting at <paramref name="startDegrees"/> (0 = +x, counter-clockwise positive).</summary>
+    public static int RadialWedges(Span<(Vector2 From, Vector2 To)> wedges, float amount, bool counterClockwise, float startDegrees)
     {
         var total = Math.Clamp(amount, 0f, 1f) * MathF.Tau;
         var n = 0;
-        var start = MathF.PI / 2f;
+        var start = startDegrees * (MathF.PI / 180f);
         while (total > 1e-5f && n < 4)
         {
             var step = MathF.Min(total, MathF.PI / 2f);
@@ -73,6 +77,18 @@ internal static class Polygon
         }
 
         return n;
+    }
+
+    /// <summary>Counter-clockwise outline of the ellipse inscribed in a rectangle.</summary>
+    public static void Ellipse(List<Vector2> into, float x, float y, float w, float h, int segments)
+    {
+        into.Clear();
+        var c = new Vector2(x + (w * 0.5f), y + (h * 0.5f));
+        for (var i = 0; i < segments; i++)
+        {
+            var a = MathF.Tau * i / segments;
+            into.Add(c + new Vector2(MathF.Cos(a) * w * 0.5f, MathF.Sin(a) * h * 0.5f));
+        }
     }
 
     private static void Corner(List<Vector2> into, Vector2 c, float r, float startDeg, int segments)

@@ -14,6 +14,7 @@ public static class BootScenes
     /// <summary>Registers the scenes and loads the loader.</summary>
     public static void Start()
     {
+        GameFonts.Register();
         SceneManager.Register(new SceneDefinition(LoaderScene, "Loader", LoaderSceneBuilder.Build));
         SceneManager.Register(new SceneDefinition(ProofScene, "Proof", ProofSceneBuilder.Build));
         SceneManager.LoadScene(LoaderScene);

@@ -1,0 +1,37 @@
+using Gearhaven.RaylibHost.Input;
+using Gearhaven.RaylibHost.Render;
+using Gearhaven.RaylibHost.Window;
+using Raylib_cs;
+
+namespace Gearhaven.RaylibHost;
+
+public sealed partial class RaylibHost
+{
+    private SpriteTextures? _sprites;
+    private UiRenderer? _ui;
+
+    /// <summary>UI graphics drawn in the last frame (for benchmarks and checks).</summary>
+    public int DrawnGraphics => _ui?.DrawnGraphics ?? 0;
+
+    partial void OnRenderersReady()
+    {
+        _sprites = new SpriteTextures(_offscreen!);
+        _ui = new UiRenderer(_fonts!, _sprites, _settings.DefaultFont);
+    }
+
+    partial void OnRenderersClosing()
+    {
+        _sprites?.Dispose();
+        _sprites = null;
+        _ui = null;
+    }
+
+    partial void DrawCanvases(WindowMetrics metrics) => _ui?.Draw(metrics);
+
+    partial void FeedInput()
+    {
+        // Screenshots show the game untouched: the pointer of a virtual display is wherever it was.
+        var focused = !_settings.IsScreenshot && (Raylib.IsWindowFocused() || !_hadFocus);
+        InputFeeder.Feed(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), focused);
+    }
+}
