@@ -193,32 +193,73 @@ public static class UIDrawList
         }
     }
 
+    // For a layer lifted out of the tree, the groups and masks above it still apply: link their chains here,
+    // as Emit would have on the way down.
     private static CanvasGroup? NearestGroup(Transform layerRoot)
     {
-        // The layer root's own group is picked up by Emit; here only the groups above it.
+        CanvasGroup? first = null;
+        CanvasGroup? last = null;
         for (var p = layerRoot.parent; p is not null; p = p.parent)
         {
             var g = p.gameObject.GetComponent<CanvasGroup>();
-            if (g is not null && g.enabled)
+            if (g is null || !g.enabled)
             {
-                return g;
+                continue;
+            }
+
+            if (last is null)
+            {
+                first = g;
+            }
+            else
+            {
+                last.ParentGroup = g;
+            }
+
+            last = g;
+            if (g.ignoreParentGroups)
+            {
+                break;
             }
         }
 
-        return null;
+        if (last is not null)
+        {
+            last.ParentGroup = null;
+        }
+
+        return first;
     }
 
     private static RectMask? NearestMaskAbove(Transform layerRoot)
     {
+        RectMask? first = null;
+        RectMask? last = null;
         for (var p = layerRoot.parent; p is not null; p = p.parent)
         {
             var m = p.gameObject.GetComponent<RectMask>();
-            if (m is not null && m.enabled)
+            if (m is null || !m.enabled)
             {
-                return m;
+                continue;
             }
+
+            if (last is null)
+            {
+                first = m;
+            }
+            else
+            {
+                last.ParentMask = m;
+            }
+
+            last = m;
         }
 
-        return null;
+        if (last is not null)
+        {
+            last.ParentMask = null;
+        }
+
+        return first;
     }
 }

@@ -33,6 +33,13 @@ public sealed class HitTestTests
         a1.gameObject.SetActive(false);
         Assert.Equal(["B", "A", "T", "Lifted", "LiftedChild"], Names());
 
+        // A lifted layer still fades with the groups above it in the tree.
+        var fade = a.gameObject.AddComponent<CanvasGroup>();
+        fade.alpha = 0.5f;
+        _ = UIDrawList.items;
+        Assert.Equal(0.5f, liftedChild.GetDrawColor().a, 4);
+        fade.ignoreParentGroups = false;
+
         var builds = UIDrawList.buildCount;
         _ = UIDrawList.items;
         a.rectTransform.anchoredPosition += new Vector2(5, 0);
