@@ -38,6 +38,13 @@ public sealed class ConsentPrompt
     /// <summary>True once the choices were stored.</summary>
     public bool IsConfirmed { get; private set; }
 
+    /// <summary>The player's answer to the analytics question, stored together with the advert choice.</summary>
+    public void Answer(bool allowAnalytics)
+    {
+        AnalyticsChoice = allowAnalytics;
+        Confirm();
+    }
+
     public void Confirm()
     {
         _consent.SetConsent(AnalyticsChoice, AdvertsChoice);
