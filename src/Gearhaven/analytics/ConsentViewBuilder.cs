@@ -25,8 +25,8 @@ public static class ConsentViewBuilder
     private static readonly Color RowColor = new(0.22f, 0.26f, 0.33f);
     private static readonly Color Ink = Color.White;
     private static readonly Color LinkInk = new(0.45f, 0.75f, 1f);
-    private static readonly Color AllowColor = new(0.25f, 0.7f, 0.35f);
-    private static readonly Color DenyColor = new(0.4f, 0.44f, 0.5f);
+    // Both answers look alike: neither is pushed on the player.
+    private static readonly Color AnswerColor = new(0.26f, 0.45f, 0.75f);
     private static readonly Color CheckColor = new(0.3f, 0.85f, 0.4f);
 
     /// <summary>Builds the dialog under <paramref name="parent"/> (the screen root), hidden.</summary>
@@ -63,8 +63,8 @@ public static class ConsentViewBuilder
         view.privacyPolicyButton = link.AddComponent<Button>();
         view.privacyPolicyButton.targetGraphic = linkHit;
 
-        view.denyButton = ActionButton("Deny", panel.transform, new Vector2(-215f, -430f), DenyColor, "Consent_t4");
-        view.allowButton = ActionButton("Allow", panel.transform, new Vector2(215f, -430f), AllowColor, "Consent_t3");
+        view.denyButton = ActionButton("Deny", panel.transform, new Vector2(-215f, -430f), AnswerColor, "Consent_t4");
+        view.allowButton = ActionButton("Allow", panel.transform, new Vector2(215f, -430f), AnswerColor, "Consent_t3");
 
         content.SetActive(false);
         return view;
