@@ -29,6 +29,22 @@ public static class ConsentViewBuilder
     private static readonly Color AnswerColor = new(0.26f, 0.45f, 0.75f);
     private static readonly Color CheckColor = new(0.3f, 0.85f, 0.4f);
 
+    /// <summary>
+    /// The first-launch step: builds the dialog under <paramref name="parent"/> and shows it when the
+    /// player has not answered yet; null (and nothing built) when they have.
+    /// </summary>
+    public static ConsentView? ShowAtLaunchIfDue(Transform parent)
+    {
+        if (!ConsentPrompt.IsDueAtLaunch(AnalyticsServices.Consent))
+        {
+            return null;
+        }
+
+        var view = Build(parent);
+        view.DisplayIfDue();
+        return view;
+    }
+
     /// <summary>Builds the dialog under <paramref name="parent"/> (the screen root), hidden.</summary>
     public static ConsentView Build(Transform parent)
     {

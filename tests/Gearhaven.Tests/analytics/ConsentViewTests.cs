@@ -80,6 +80,18 @@ public sealed class ConsentViewTests : IDisposable
     }
 
     [Fact]
+    public void The_launch_step_shows_the_dialog_only_until_the_player_answered()
+    {
+        var first = ConsentViewBuilder.ShowAtLaunchIfDue(Canvas.Create("Launch1").transform);
+        _host.Step();
+        Assert.True(first!.IsScreenActive());
+        _host.Press("Launch1/" + ConsentViewBuilder.ScreenName + "/" + ConsentViewBuilder.DenyPath);
+
+        Assert.Null(ConsentViewBuilder.ShowAtLaunchIfDue(Canvas.Create("Launch2").transform));
+        Assert.Null(HeadlessHost.FindAny("Launch2/" + ConsentViewBuilder.ScreenName));
+    }
+
+    [Fact]
     public void The_privacy_policy_opens_in_the_browser_and_the_dialog_stays()
     {
         _view.DisplayIfDue();
