@@ -11,6 +11,22 @@ namespace Gearhaven.Engine.UI;
 public sealed class Canvas : Behaviour
 {
     private int _sortingOrder;
+    private string _sortingLayerName = SortingLayers.Default;
+
+    /// <summary>The named layer (see <see cref="SortingLayers"/>); "Default" unless set.</summary>
+    public string sortingLayerName
+    {
+        get => _sortingLayerName;
+        set
+        {
+            value ??= SortingLayers.Default;
+            if (_sortingLayerName != value)
+            {
+                _sortingLayerName = value;
+                UIDrawList.MarkDirty();
+            }
+        }
+    }
 
     public int sortingOrder
     {

@@ -20,7 +20,7 @@ public static class UIDrawList
     private static int s_builtVersion;
     private static int s_builtStructure = -1;
 
-    private readonly record struct Layer(Transform Root, Canvas Canvas, int Order, int Sequence);
+    private readonly record struct Layer(Transform Root, Canvas Canvas, int Rank, int Order, int Sequence);
 
     /// <summary>Times the list was rebuilt (for tests and benchmarks).</summary>
     public static int buildCount { get; private set; }
@@ -106,11 +106,11 @@ public static class UIDrawList
         var seq = 0;
         foreach (var c in Canvases)
         {
-            Layers.Add(new Layer(c.transform, c, c.sortingOrder, seq++));
+            Layers.Add(new Layer(c.transform, c, SortingLayers.RankOf(c.sortingLayerName), c.sortingOrder, seq++));
             FindOverrides(c.transform, c, ref seq);
         }
 
-        Layers.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        Layers.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
 
         foreach (var layer in Layers)
         {
@@ -137,9 +137,9 @@ public static class UIDrawList
             }
 
             var o = child.gameObject.GetComponent<SortingOverride>();
-            if (o is not null && o.enabled)
+            if (o is not null && o.Lifts)
             {
-                Layers.Add(new Layer(child, canvas, o.sortingOrder, seq++));
+                Layers.Add(new Layer(child, canvas, SortingLayers.RankOf(o.sortingLayerName), o.sortingOrder, seq++));
             }
 
             FindOverrides(child, canvas, ref seq);
@@ -152,7 +152,7 @@ public static class UIDrawList
         if (!isLayerRoot)
         {
             var o = go.GetComponent<SortingOverride>();
-            if (o is not null && o.enabled)
+            if (o is not null && o.Lifts)
             {
                 return;
             }

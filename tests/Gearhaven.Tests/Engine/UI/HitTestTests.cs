@@ -65,6 +65,15 @@ public sealed class HitTestTests
         Assert.Equal("Cannot press 'Canvas/Over': it is covered by 'Canvas/Under'.", host.WhyNotPressable("Canvas/Over"));
         Assert.Throws<InvalidOperationException>(() => host.Press("Canvas/Over"));
         Assert.Equal((1, 1), (underClicks(), overClicks()));
+
+        // The "UI" layer lies above every order of "Default"; switching the override off drops it back.
+        var raise = over.gameObject.AddComponent<SortingOverride>();
+        raise.sortingLayerName = SortingLayers.UI;
+        host.Press("Canvas/Over");
+        Assert.Equal((1, 2), (underClicks(), overClicks()));
+        raise.overrideSorting = false;
+        host.PressAt(Centre);
+        Assert.Equal((2, 2), (underClicks(), overClicks()));
     }
 
     [Fact]
