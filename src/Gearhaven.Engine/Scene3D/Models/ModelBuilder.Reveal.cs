@@ -5,7 +5,7 @@ namespace Gearhaven.Engine.Scene3D.Models;
 
 public sealed partial class ModelBuilder
 {
-    private static readonly string[] Axes = ["up", "down", "+x", "-x", "+z", "-z", "out"];
+    private static readonly string[] Axes = ["up", "down", "+x", "-x", "+z", "-z", "out", "around"];
 
     private GroupState StartGroup(GameObject go, ModelNodeDescription d)
     {
@@ -24,55 +24,70 @@ public sealed partial class ModelBuilder
         return g;
     }
 
-    /// <summary>Gives every mesh of the group its reveal coordinates: 0 at the group's start, 1 at its end, in model space.</summary>
-    private static void ApplyReveal(GroupState g)
+    /// <summary>
+    /// Gives every mesh of every group its reveal coordinates: 0 at the group's start, 1 at its end, in
+    /// model space. Groups with the same key and direction share one range, so a piece split over
+    /// several nodes (paint on the body and on each door) grows as one. "around" follows the shapes'
+    /// own u coordinate (once round a ring from +X) and needs no range.
+    /// </summary>
+    private void ApplyReveal()
     {
-        var axis = g.Component.revealAxis;
-        Bounds? box = null;
-        var world = new List<Vector3[]>(g.Meshes.Count);
-        for (var i = 0; i < g.Meshes.Count; i++)
+        var points = new Dictionary<GroupState, List<Vector3[]>>();
+        var ranges = new Dictionary<(string, string), (float Lo, float Hi)>();
+        foreach (var g in _groups)
         {
-            var m = g.Nodes[i].localToWorldMatrix;
-            var src = g.Meshes[i].vertices;
-            var dst = new Vector3[src.Length];
-            for (var k = 0; k < src.Length; k++)
+            var world = new List<Vector3[]>(g.Meshes.Count);
+            Bounds? box = null;
+            for (var i = 0; i < g.Meshes.Count; i++)
             {
-                dst[k] = Vector3.Transform(src[k], m);
-                box = box is null ? new Bounds(dst[k], Vector3.Zero) : box.Value.Encapsulate(dst[k]);
+                var m = g.Nodes[i].localToWorldMatrix;
+                var src = g.Meshes[i].vertices;
+                var dst = new Vector3[src.Length];
+                for (var k = 0; k < src.Length; k++)
+                {
+                    dst[k] = Vector3.Transform(src[k], m);
+                    box = box is null ? new Bounds(dst[k], Vector3.Zero) : box.Value.Encapsulate(dst[k]);
+                }
+
+                world.Add(dst);
             }
 
-            world.Add(dst);
-        }
-
-        if (box is null)
-        {
-            return;
-        }
-
-        var b = box.Value;
-        g.Component.modelBounds = b;
-        float lo = float.PositiveInfinity, hi = float.NegativeInfinity;
-        foreach (var pts in world)
-        {
-            foreach (var p in pts)
+            points[g] = world;
+            g.Component.modelBounds = box ?? default;
+            var key = (g.Component.key, g.Component.revealAxis);
+            var range = ranges.TryGetValue(key, out var r) ? r : (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var pts in world)
             {
-                var v = Along(axis, p, b);
-                lo = MathF.Min(lo, v);
-                hi = MathF.Max(hi, v);
-            }
-        }
-
-        var range = hi - lo;
-        for (var i = 0; i < g.Meshes.Count; i++)
-        {
-            var pts = world[i];
-            var reveal = new float[pts.Length];
-            for (var k = 0; k < pts.Length; k++)
-            {
-                reveal[k] = range > 1e-6f ? Math.Clamp((Along(axis, pts[k], b) - lo) / range, 0f, 1f) : 0f;
+                foreach (var p in pts)
+                {
+                    var v = Along(g.Component.revealAxis, p, g.Component.modelBounds);
+                    range = (MathF.Min(range.Item1, v), MathF.Max(range.Item2, v));
+                }
             }
 
-            g.Meshes[i].SetReveal(reveal);
+            ranges[key] = range;
+        }
+
+        foreach (var g in _groups)
+        {
+            var axis = g.Component.revealAxis;
+            var (lo, hi) = ranges[(g.Component.key, axis)];
+            var span = hi - lo;
+            var world = points[g];
+            for (var i = 0; i < g.Meshes.Count; i++)
+            {
+                var mesh = g.Meshes[i];
+                var pts = world[i];
+                var reveal = new float[pts.Length];
+                for (var k = 0; k < pts.Length; k++)
+                {
+                    reveal[k] = axis == "around"
+                        ? Math.Clamp(mesh.uv[k].X, 0f, 1f)
+                        : span > 1e-6f ? Math.Clamp((Along(axis, pts[k], g.Component.modelBounds) - lo) / span, 0f, 1f) : 0f;
+                }
+
+                mesh.SetReveal(reveal);
+            }
         }
     }
 

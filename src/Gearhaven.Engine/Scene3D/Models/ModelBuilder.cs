@@ -38,10 +38,7 @@ public sealed partial class ModelBuilder
     {
         ReadPalette();
         var root = BuildNode(_description.root, null, null, rootName);
-        foreach (var g in _groups)
-        {
-            ApplyReveal(g);
-        }
+        ApplyReveal();
 
         // Switch nodes off only now, so the reveal and the bounds were measured on the whole tree.
         foreach (var (node, active) in _activation)

@@ -28,7 +28,7 @@ public sealed class ModelNodeDescription
     /// <summary>Key of the reveal group this node starts (for vehicles: the element's name).</summary>
     public string? piece { get; set; }
 
-    /// <summary>Growth direction of the group: up (default), down, +x, -x, +z, -z, or out (from the middle outwards).</summary>
+    /// <summary>Growth direction of the group: up (default), down, +x, -x, +z, -z, out (from the middle outwards) or around (once round a ring).</summary>
     public string? reveal { get; set; }
 
     /// <summary>box, sphere or mesh: a collider fitted to the node's shape.</summary>

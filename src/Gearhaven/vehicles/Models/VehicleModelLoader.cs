@@ -75,6 +75,12 @@ public sealed class VehicleModelLoader
         var list = new List<VehiclePiece>(instance.groups.Length);
         foreach (var g in instance.groups)
         {
+            // Keys starting with '_' grow with no element (the progress ring).
+            if (g.key.StartsWith('_'))
+            {
+                continue;
+            }
+
             if (!Enum.TryParse<ElementType>(g.key, ignoreCase: false, out var element) || !Enum.IsDefined(element)
                 || !ElementNames.IsVehicleElement(element) || ElementNames.VehicleTypeOf(element) != type)
             {
