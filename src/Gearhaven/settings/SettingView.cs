@@ -40,6 +40,9 @@ public sealed partial class SettingView : BaseScreen
     public Button?[] socialButtons = new Button?[4];
     public Label? socialTitleText;
 
+    /// <summary>Lays the language button out alone (false) or beside the privacy button (true); set by the builder.</summary>
+    public Action<bool>? layoutChoiceRow;
+
     /// <summary>The addresses of the game's pages on the four social networks (Facebook, Instagram, YouTube, X), as settings.</summary>
     public static string[] socialPages =
     [
@@ -130,7 +133,9 @@ public sealed partial class SettingView : BaseScreen
             notificationsToggle.onValueChanged.AddListener(OnNotificationsChanged);
         }
 
-        privacySettingsButton?.gameObject.SetActive(CanShowConsent());
+        var privacy = CanShowConsent();
+        privacySettingsButton?.gameObject.SetActive(privacy);
+        layoutChoiceRow?.Invoke(privacy);
         if (languageNameText is not null)
         {
             languageNameText.text = CurrentLanguageName();

@@ -3,6 +3,7 @@ using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Mathx;
 using Gearhaven.Engine.UI;
 using Gearhaven.Foundation.Style;
+using Gearhaven.Localization;
 
 namespace Gearhaven.Settings;
 
@@ -25,8 +26,22 @@ public static partial class SettingViewBuilder
             new Vector2(half, h), new Vector2(-(half + UiStyle.Gap) * 0.5f, cy), UiStyle.BodySize);
         view.languageButton = language.button;
         view.languageNameText = language.label;
+        var halfSize = new Vector2(half, h);
+        var leftPlace = new Vector2(-(half + UiStyle.Gap) * 0.5f, cy);
+        view.layoutChoiceRow = withPrivacy =>
+        {
+            if (withPrivacy)
+            {
+                language.Resize(halfSize, leftPlace);
+            }
+            else
+            {
+                language.Resize(new Vector2(W, h), new Vector2(0f, cy));
+            }
+        };
         var privacy = UiFactory.Button(body, "PrivacySettingsButton", UiText.Get("Settings_t9", "Privacy Settings"), Icons.ShieldHalved, ButtonKind.Neutral,
             new Vector2(half, h), new Vector2((half + UiStyle.Gap) * 0.5f, cy), UiStyle.BodySize - 4f);
+        privacy.label?.Localize("Settings_t9");
         view.privacySettingsButton = privacy.button;
         return top - h;
     }
@@ -36,6 +51,7 @@ public static partial class SettingViewBuilder
         var h = UiStyle.SmallButtonHeight + 8f;
         var reset = UiFactory.Button(body, "ResetButton", UiText.Get("Settings_t8", "Reset Progress"), Icons.RotateLeft, ButtonKind.Danger,
             new Vector2(W, h), new Vector2(0f, top - (h * 0.5f)));
+        reset.label?.Localize("Settings_t8");
         view.resetButton = reset.button;
         return top - h;
     }
@@ -43,7 +59,7 @@ public static partial class SettingViewBuilder
     private static float BuildLinks(SettingView view, Transform body, float top)
     {
         const float d = 108f;
-        const float captionH = 44f;
+        const float captionH = 72f;
         var cy = top - (d * 0.5f) - 6f;
         (string Name, string Icon, string Key, string English)[] links =
         [
@@ -59,8 +75,8 @@ public static partial class SettingViewBuilder
         {
             var x = (-W * 0.5f) + (step * (i + 0.5f));
             var b = UiFactory.IconButton(body, links[i].Name, links[i].Icon, ButtonKind.Secondary, d, new Vector2(x, cy));
-            UiFactory.Label(body, links[i].Name + "Caption", UiText.Get(links[i].Key, links[i].English), new Vector2(step - 6f, captionH),
-                new Vector2(x, cy - (d * 0.5f) - (captionH * 0.5f) - 4f), UiStyle.CaptionSize - 8f, Palette.TextMuted);
+            UiFactory.Caption(body, links[i].Name + "Caption", UiText.Get(links[i].Key, links[i].English), new Vector2(step * 1.22f, captionH),
+                new Vector2(x, cy - (d * 0.5f) - (captionH * 0.5f) - 2f)).Localize(links[i].Key);
             made[i] = b.button;
         }
 
@@ -69,7 +85,7 @@ public static partial class SettingViewBuilder
         view.privacyPolicyButton = made[2];
         view.supportButton = made[3];
         view.helpButton = made[4];
-        return top - d - captionH - 10f;
+        return top - d - captionH - 6f;
     }
 
     private static float BuildSocial(SettingView view, Transform body, float top)

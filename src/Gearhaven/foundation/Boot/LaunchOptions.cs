@@ -18,6 +18,8 @@ public sealed class LaunchOptions
           --language ID           the language to show (en, de, fr, es, pt, ru, ja, ko, zh, ...)
           --screenshot FILE       render the frames given by --frames, save a PNG, quit
           --frames N              frames to render before the screenshot (default 60)
+          --show-screen NAME      show one screen on its own (settings, popup, popup-ok,
+                                  popup-diamonds, popup-cells, language)
           --simulate HOURS        print the balance report for that many hours of play, no window
           --events [SERVICE]      print the recorded analytics events (of one service), no window
           --help                  this text
@@ -37,6 +39,9 @@ public sealed class LaunchOptions
     public int Frames { get; private set; } = 60;
 
     public double? SimulateHours { get; private set; }
+
+    /// <summary>The screen to show on its own (--show-screen), or null for the game.</summary>
+    public string? ShowScreen { get; private set; }
 
     /// <summary>Set when --events was given; the empty string means every service.</summary>
     public string? EventsService { get; private set; }
@@ -127,6 +132,14 @@ public sealed class LaunchOptions
                     }
 
                     options.SimulateHours = hours;
+                    break;
+                case "--show-screen":
+                    options.ShowScreen = Value();
+                    if (options.ShowScreen is null || !UIScreenManager.ScreenPreviewScene.IsKnown(options.ShowScreen))
+                    {
+                        return Fail("--show-screen needs one of: " + string.Join(", ", UIScreenManager.ScreenPreviewScene.Names), out error);
+                    }
+
                     break;
                 case "--events":
                     options.EventsService = Value() ?? string.Empty;

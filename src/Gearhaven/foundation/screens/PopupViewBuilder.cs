@@ -3,6 +3,7 @@ using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Mathx;
 using Gearhaven.Engine.UI;
 using Gearhaven.Foundation.Style;
+using Gearhaven.Localization;
 
 namespace UIScreenManager;
 
@@ -30,8 +31,8 @@ public static class PopupViewBuilder
             "DiamondsPanel",
             Icons.Gem,
             (Palette.Diamond, Palette.SecondaryBottom, Palette.SecondaryOutline),
-            UiText.Get("Popup_t7", "Not Enough Diamonds"),
-            UiText.Get("Popup_t8", "You need more diamonds. Get some in the store!"),
+            ("Popup_t7", "Not Enough Diamonds"),
+            ("Popup_t8", "You need more diamonds. Get some in the store!"),
             "DiamondStoreButton",
             "DiamondCloseButton",
             diamonds: true);
@@ -41,8 +42,8 @@ public static class PopupViewBuilder
             "CellsPanel",
             Icons.Bolt,
             (Palette.GoldTop, Palette.GoldBottom, Palette.GoldOutline),
-            UiText.Get("Popup_t9", "Not Enough Cells"),
-            UiText.Get("Popup_t10", "You need more cells. Get some in the store!"),
+            ("Popup_t9", "Not Enough Cells"),
+            ("Popup_t10", "You need more cells. Get some in the store!"),
             "CellStoreButton",
             "CellCloseButton",
             diamonds: false);
@@ -67,6 +68,9 @@ public static class PopupViewBuilder
         var ok = UiFactory.Button(card.transform, "OkButton", UiText.Get("Popup_t1", "OK"), Icons.Check, ButtonKind.Primary, new Vector2(440f, UiStyle.ButtonHeight), new Vector2(0f, buttonY));
         var yes = UiFactory.Button(card.transform, "YesButton", UiText.Get("Popup_t3", "Yes"), Icons.Check, ButtonKind.Primary, new Vector2(370f, UiStyle.ButtonHeight), new Vector2(-200f, buttonY));
         var no = UiFactory.Button(card.transform, "NoButton", UiText.Get("Popup_t4", "No"), Icons.Xmark, ButtonKind.Danger, new Vector2(370f, UiStyle.ButtonHeight), new Vector2(200f, buttonY));
+        ok.label?.Localize("Popup_t1");
+        yes.label?.Localize("Popup_t3");
+        no.label?.Localize("Popup_t4");
         popup.okButton = ok.button;
         popup.yesButton = yes.button;
         popup.noButton = no.button;
@@ -79,8 +83,8 @@ public static class PopupViewBuilder
         string name,
         string icon,
         (Color Top, Color Bottom, Color Outline) badge,
-        string title,
-        string text,
+        (string Key, string English) title,
+        (string Key, string English) text,
         string storeName,
         string closeName,
         bool diamonds)
@@ -88,10 +92,13 @@ public static class PopupViewBuilder
         var size = new Vector2(900f, 720f);
         var card = UiFactory.Panel(parent, name, size, new Vector2(0f, -20f));
         UiFactory.Medallion(card.transform, "Badge", icon, 190f, new Vector2(0f, size.Y * 0.5f), badge.Top, badge.Bottom, badge.Outline);
-        UiFactory.ShadowedLabel(card.transform, "Title", title, new Vector2(780f, 90f), new Vector2(0f, 150f), UiStyle.TitleSize - 6f, Palette.Accent);
-        UiFactory.Label(card.transform, "Text", text, new Vector2(760f, 190f), new Vector2(0f, 10f), UiStyle.BodySize + 2f, Palette.TextLight);
+        UiFactory.ShadowedLabel(card.transform, "Title", UiText.Get(title.Key, title.English), new Vector2(780f, 90f), new Vector2(0f, 150f), UiStyle.TitleSize - 6f, Palette.Accent)
+            .Localize(title.Key);
+        UiFactory.Label(card.transform, "Text", UiText.Get(text.Key, text.English), new Vector2(760f, 190f), new Vector2(0f, 10f), UiStyle.BodySize + 2f, Palette.TextLight)
+            .Localize(text.Key);
         var store = UiFactory.Button(card.transform, storeName, UiText.Get("Popup_t11", "Go to Store"), Icons.CartShopping, ButtonKind.Gold,
             new Vector2(560f, UiStyle.ButtonHeight), new Vector2(0f, (-size.Y * 0.5f) + 125f));
+        store.label?.Localize("Popup_t11");
         var close = UiFactory.IconButton(card.transform, closeName, Icons.Xmark, ButtonKind.Danger, 112f,
             new Vector2((size.X * 0.5f) - 26f, (size.Y * 0.5f) - 26f));
         if (diamonds)

@@ -65,6 +65,17 @@ public sealed class UiButton
         }
     }
 
+    /// <summary>Gives the button another size and lays its icon and text out again.</summary>
+    public void Resize(System.Numerics.Vector2 size, System.Numerics.Vector2 position)
+    {
+        rectTransform.sizeDelta = size;
+        rectTransform.anchoredPosition = position;
+        if (label is not null)
+        {
+            UiFactory.LayoutButton(this);
+        }
+    }
+
     /// <summary>Greys the button out (or back) and stops (or restores) its presses.</summary>
     public void SetInteractable(bool interactable) => button.interactable = interactable;
 

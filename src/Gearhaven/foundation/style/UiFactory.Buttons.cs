@@ -33,23 +33,51 @@ public static partial class UiFactory
         AddShine(go.transform, s, UiStyle.ButtonRadius);
 
         var textColor = UiStyle.ButtonTextColor(kind);
-        Label? iconLabel = null;
+        var iconLabel = icon is null ? null : Icon(go.transform, "Icon", icon, UiStyle.IconSize, Vector2.Zero, textColor);
+        var label = kind == ButtonKind.Gold
+            ? Label(go.transform, "Label", text, Vector2.One, Vector2.Zero, fontSize, textColor, bold: true)
+            : ShadowedLabel(go.transform, "Label", text, Vector2.One, Vector2.Zero, fontSize, textColor);
+        var made = new UiButton(go, button, background, label, iconLabel, kind);
+        LayoutButton(made);
+        return made;
+    }
+
+    /// <summary>
+    /// Places a text button's parts for its current size: the shine over the upper half, the icon
+    /// at the left, the text centred in the rest. <see cref="UiButton.Resize"/> calls it again.
+    /// </summary>
+    public static void LayoutButton(UiButton b)
+    {
+        var s = b.rectTransform.sizeDelta;
+        if (b.transform.Find("Shine") is { } shine)
+        {
+            var inset = 10f;
+            Place(shine.gameObject.rectTransform, new Vector2(s.X - (2f * inset) - 8f, (s.Y * 0.5f) - inset), new Vector2(0f, (s.Y * 0.25f) - (inset * 0.5f)));
+        }
+
         var textLeft = UiStyle.Padding * 0.75f;
-        if (icon is not null)
+        if (b.icon is not null)
         {
             var iconSize = MathF.Min(UiStyle.IconSize, s.Y * 0.46f);
+            b.icon.fontSize = iconSize;
             var iconX = (-s.X * 0.5f) + UiStyle.Padding + (iconSize * 0.5f);
-            iconLabel = Icon(go.transform, "Icon", icon, iconSize, new Vector2(iconX, 2f), textColor);
+            Place(b.icon.rectTransform, new Vector2(iconSize * 1.3f, iconSize * 1.3f), new Vector2(iconX, 2f));
             textLeft = UiStyle.Padding + iconSize + (UiStyle.Gap * 0.75f);
         }
 
+        if (b.label is null)
+        {
+            return;
+        }
+
         var textRight = UiStyle.Padding * 0.75f;
-        var textSize = new Vector2(s.X - textLeft - textRight, s.Y - 20f);
+        var textSize = new Vector2(MathF.Max(1f, s.X - textLeft - textRight), s.Y - 20f);
         var textPos = new Vector2((textLeft - textRight) * 0.5f, 2f);
-        var label = kind == ButtonKind.Gold
-            ? Label(go.transform, "Label", text, textSize, textPos, fontSize, textColor, bold: true)
-            : ShadowedLabel(go.transform, "Label", text, textSize, textPos, fontSize, textColor);
-        return new UiButton(go, button, background, label, iconLabel, kind);
+        Place(b.label.rectTransform, textSize, textPos);
+        if (b.label.GetComponent<LabelShadowLink>()?.shadow is { } shadow)
+        {
+            Place(shadow.rectTransform, textSize, textPos + new Vector2(0f, -4f));
+        }
     }
 
     /// <summary>A round button with one icon (close, links, social pages). Children: "Shine", "Icon".</summary>

@@ -13,7 +13,8 @@ namespace Gearhaven.Foundation.Style;
 /// <item><see cref="Node"/>, <see cref="Stretch"/>, <see cref="Place"/>: empty objects and placement.</item>
 /// <item><see cref="Panel"/>: a rounded, shaded card, inset row or amber title ribbon.</item>
 /// <item><see cref="Backdrop"/>: the dimmed full-screen layer under a window that swallows touches.</item>
-/// <item><see cref="Label"/>, <see cref="Icon"/>: texts and icon-font glyphs (<see cref="Icons"/>).</item>
+/// <item><see cref="Label"/>, <see cref="Caption"/>, <see cref="ShadowedLabel"/>, <see cref="Icon"/>: texts, captions under icons, titles and icon-font glyphs (<see cref="Icons"/>).</item>
+/// <item><see cref="Medallion"/> (UiFactory.Badges.cs): the round badge at the top of a popup card.</item>
 /// <item><see cref="Button"/>, <see cref="IconButton"/> (in UiFactory.Buttons.cs): big readable buttons with an icon.</item>
 /// <item><see cref="Window"/> (UiFactory.Window.cs): backdrop, card, title ribbon, close button and a body to fill.</item>
 /// <item><see cref="Switch"/>, <see cref="Slider"/>, <see cref="Dial"/> (UiFactory.Controls.cs): on/off switches, sliders and the volume dial.</item>
@@ -134,6 +135,20 @@ public static partial class UiFactory
         label.bestFitMaxSize = fontSize;
         label.bestFitMinSize = MathF.Round(fontSize * 0.6f);
         label.raycastTarget = false;
+        return label;
+    }
+
+    /// <summary>
+    /// A short caption under an icon button: one line when it fits, else two lines split at a space
+    /// (never inside a word), shrinking to the box as needed.
+    /// </summary>
+    public static Label Caption(Transform parent, string name, string text, Vector2 size, Vector2 position, float fontSize = UiStyle.CaptionSize - 6f, Color? color = null)
+    {
+        var label = Label(parent, name, text, size, position, fontSize, color ?? Palette.TextMuted, TextAnchor.MiddleCenter, bold: true);
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.bestFitMinSize = MathF.Round(fontSize * 0.5f);
+        label.lineSpacing = 0.9f;
+        label.gameObject.AddComponent<BalancedCaption>();
         return label;
     }
 
