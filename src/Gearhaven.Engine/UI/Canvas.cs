@@ -5,8 +5,9 @@ namespace Gearhaven.Engine.UI;
 
 /// <summary>
 /// The root of a UI tree: a 1080 x 1920 portrait area in canvas units (y up, origin bottom-left),
-/// scaled to the window by <see cref="CanvasScaler"/>. Put it on a root UI object. Canvases are drawn
-/// in <see cref="sortingOrder"/> (then in the order their roots were created).
+/// scaled to the window by <see cref="CanvasScaler"/>. Put it on a root UI object (a canvas below another
+/// object is just part of that tree; lift a subtree with <see cref="SortingOverride"/> instead). Canvases are
+/// drawn by sorting layer, then <see cref="sortingOrder"/>, then in the order their roots were made.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
@@ -61,6 +62,11 @@ public sealed class Canvas : Behaviour
         if (transform is not RectTransform rt)
         {
             throw new InvalidOperationException($"A canvas needs a UI object; '{name}' was made with new GameObject(). Use GameObject.CreateUI.");
+        }
+
+        if (rt.parent is not null)
+        {
+            return;
         }
 
         rt.anchorMin = Vector2.Zero;

@@ -15,8 +15,12 @@ namespace Gearhaven.Bench.Engine.UI;
 [MemoryDiagnoser]
 public class UiFrameBench
 {
+    private readonly List<GameObject> _buttons = new();
     private HeadlessHost _host = null!;
+    private Action _onPressDone = null!;
     private float _sink;
+    private int _presses;
+    private int _next;
 
     [GlobalSetup]
     public void Setup()
@@ -49,6 +53,7 @@ public class UiFrameBench
             button.rectTransform.sizeDelta = new Vector2(300, 120);
             button.AddComponent<Image>();
             button.AddComponent<Button>();
+            _buttons.Add(button);
             var label = GameObject.CreateUI("Price", button.transform).AddComponent<Label>();
             label.rectTransform.sizeDelta = new Vector2(280, 100);
             label.text = "<color=green>" + (i * 1.5).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "K</color> <size=35>/s</size>";
@@ -80,6 +85,8 @@ public class UiFrameBench
             throw new InvalidOperationException($"Set-up is off: {Tween.count} tweens, {UIDrawList.Count} graphics.");
         }
 
+        _onPressDone = () => _presses++;
+
         // Warm up: first layouts, first draw-list build.
         for (var i = 0; i < 10; i++)
         {
@@ -90,7 +97,22 @@ public class UiFrameBench
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    /// <summary>The same frame, with ten press effects started (each replacing a running scale tween).</summary>
     [Benchmark]
+    public float FrameWithTenPressEffects()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var b = _buttons[_next];
+            _next = (_next + 4) % _buttons.Count;
+            b.transform.localScale = new Vector3(1.1f);
+            Tween.Scale(b, Vector3.One, 0.2f).SetEase(Ease.InOutBack).SetOnComplete(_onPressDone);
+        }
+
+        return Frame();
+    }
+
+    [Benchmark(Baseline = true)]
     public float Frame()
     {
         _host.Step();
