@@ -1,0 +1,9 @@
+using Gearhaven.Game;
+
+namespace Gearhaven.Play;
+
+/// <summary>The element panel of the helicopter.</summary>
+public sealed class HelicopterScrollView : VehicleElementScrollView
+{
+    public override VehicleType vehicleType => VehicleType.Helicoper;
+}

@@ -1,0 +1,9 @@
+using Gearhaven.Game;
+
+namespace Gearhaven.Play;
+
+/// <summary>The element panel of the motorcycle.</summary>
+public sealed class MotoroCycleScrollView : VehicleElementScrollView
+{
+    public override VehicleType vehicleType => VehicleType.Motorcycle;
+}
