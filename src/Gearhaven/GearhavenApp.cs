@@ -71,6 +71,8 @@ public static class GearhavenApp
             return DataFolderBusyExit;
         }
 
+        Game.RemoteConfigManager.variableService = Game.LayeredRemoteVariables.FromOptions(data, options.RemoteConfigPath, null);
+
         // After the store: consent is read from it. Until the player answers, nothing is recorded.
         Analytics.AnalyticsServices.Open(data);
         try
@@ -83,7 +85,7 @@ public static class GearhavenApp
                 FixedSize = options.ScreenshotPath is null ? null : (540, 960),
                 DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
             });
-            return host.Run(BootScenes.Start);
+            return host.Run(Foundation.Scenes.GameScenes.Start);
         }
         finally
         {

@@ -17,6 +17,12 @@ public abstract class VehicleElementScrollView : UIScrollView
 
     public readonly List<ScrollViewElementItemView> listItemViews = [];
 
+    /// <summary>The height of one row; rows stack down from the top of the content.</summary>
+    public float rowHeight = 230f;
+
+    /// <summary>Space above the first row.</summary>
+    public float topPadding = 12f;
+
     /// <summary>The vehicle whose elements this panel lists.</summary>
     public abstract VehicleType vehicleType { get; }
 
@@ -40,6 +46,11 @@ public abstract class VehicleElementScrollView : UIScrollView
         {
             var row = rowTemplate(contentTransform);
             row.transform.localScale = System.Numerics.Vector3.One;
+            if (row.transform is RectTransform rect)
+            {
+                rect.anchoredPosition = new System.Numerics.Vector2(0f, -topPadding - (i * rowHeight));
+            }
+
             row.gameObject.name = "Row" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             listItemViews.Add(row);
         }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Gearhaven.Engine.Core;
+using Gearhaven.Engine.UI;
+using Gearhaven.Foundation;
+using Color = Gearhaven.Engine.Mathx.Color;
+
+namespace Gearhaven.Play;
+
+// The vehicle stage: a backdrop with a spotlight and a plinth around the clear middle where the 3D
+// vehicle is drawn, the vehicle's name, the buy multiplier and the spark plug.
+public static partial class PlayScreenBuilder
+{
+    private static void BuildStage(GamePlayView view, Transform root)
+    {
+        var stage = PlayUi.Place("Stage", root, 0f, FactsTop, 1080f, StageTop - FactsTop);
+        var back = stage.AddComponent<Image>();
+        back.useGradient = true;
+        back.gradientTop = PlayPalette.StageTop;
+        back.gradientBottom = PlayPalette.StageBottom;
+        back.raycastTarget = false;
+
+        PlayUi.Shape(PlayUi.Place("Spotlight", stage.transform, 90f, 140f, 900f, 560f), new Color(0.55f, 0.7f, 1f, 0.07f), ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Plinth", stage.transform, 120f, 40f, 840f, 190f), new Color(0.3f, 0.42f, 0.7f, 0.55f), ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("PlinthTop", stage.transform, 170f, 70f, 740f, 140f), new Color(0.42f, 0.56f, 0.86f, 0.35f), ImageShape.Circle);
+
+        view.carNameText = PlayUi.Text("CarName", stage.transform, 190f, 650f, 700f, 90f, Texts.Get("Sedan_title"), 64f, PlayPalette.TextLight);
+
+        BuildMultiplier(view, stage.transform);
+        BuildSparkPlug(view, stage.transform);
+    }
+
+    private static void BuildMultiplier(GamePlayView view, Transform stage)
+    {
+        var go = PlayUi.Place("Multiplier", stage, 28f, 36f, 190f, 120f);
+        view.cellAddMulButtonView = PlayUi.Button(go, PlayPalette.ActivateTop, PlayPalette.ActivateBottom, 60f);
+        go.AddComponent<RectMask>();
+        var shine = PlayUi.Place("Shine", go.transform, 75f, -10f, 40f, 140f);
+        PlayUi.Shape(shine, new Color(1f, 1f, 1f, 0.28f), ImageShape.Rectangle);
+        shine.AddComponent<ShineSweep>();
+        view.cellAddMulTextView = PlayUi.Text("Value", go.transform, 10f, 10f, 170f, 100f, "x1", 60f, Color.White);
+    }
+
+    private static void BuildSparkPlug(GamePlayView view, Transform stage)
+    {
+        var highlight = PlayUi.Place("SparkHighlight", stage, 836f, 6f, 232f, 232f);
+        var ring = PlayUi.Shape(highlight, new Color(1f, 0.8f, 0.3f, 0.35f), ImageShape.Circle);
+        ring.outlineWidth = 8f;
+        ring.outlineColor = new Color(1f, 0.85f, 0.4f, 0.9f);
+        view.sparkPlugAnimation = highlight;
+        highlight.SetActive(false);
+
+        var go = PlayUi.Place("SparkPlug", stage, 856f, 26f, 192f, 192f);
+        var face = PlayUi.Panel(go, PlayPalette.ActionTop, PlayPalette.ActionBottom, 0f);
+        face.shape = ImageShape.Circle;
+        face.outlineWidth = 6f;
+        face.outlineColor = new Color(1f, 0.93f, 0.7f);
+        view.sparkPlugButtonView = go.AddComponent<Button>();
+
+        // The plug itself: a ceramic body, a hex nut and the electrode, drawn from shapes.
+        var icon = PlayUi.Place("Icon", go.transform, 56f, 70f, 80f, 100f);
+        PlayUi.Shape(PlayUi.Place("Body", icon.transform, 22f, 44f, 36f, 56f), new Color(0.97f, 0.97f, 1f), ImageShape.RoundedRectangle, 14f);
+        PlayUi.Shape(PlayUi.Place("Nut", icon.transform, 10f, 24f, 60f, 24f), new Color(0.55f, 0.6f, 0.7f), ImageShape.RoundedRectangle, 6f);
+        PlayUi.Shape(PlayUi.Place("Thread", icon.transform, 28f, 6f, 24f, 20f), new Color(0.75f, 0.78f, 0.85f), ImageShape.RoundedRectangle, 4f);
+        PlayUi.Shape(PlayUi.Place("Spark", icon.transform, 30f, -10f, 20f, 20f), new Color(1f, 1f, 0.6f), ImageShape.Circle);
+        PlayUi.Text("Tap", go.transform, 16f, 14f, 160f, 52f, Texts.Get("Play_t2"), 38f, Color.White);
+
+        view.sparkParticles = new Template("Spark", parent =>
+        {
+            var spark = GameObject.CreateUI("Spark", parent);
+            spark.rectTransform.sizeDelta = new Vector2(90f, 90f);
+            var burst = PlayUi.Shape(spark, new Color(1f, 0.95f, 0.5f, 0.8f), ImageShape.Circle);
+            burst.outlineWidth = 6f;
+            burst.outlineColor = new Color(1f, 0.7f, 0.2f, 0.9f);
+            return spark;
+        });
+    }
+
+    private static void BuildFacts(GamePlayView view, Transform root)
+    {
+        var facts = PlayUi.Place("Facts", root, 0f, TabsTop, 1080f, FactsTop - TabsTop);
+        PlayUi.Shape(facts, new Color(0.06f, 0.08f, 0.14f, 0.92f), ImageShape.Rectangle);
+        PlayUi.Text("Title", facts.transform, 20f, 6f, 230f, 48f, Texts.Get("Play_t4"), 30f, PlayPalette.Cell, TextAnchor.MiddleLeft);
+        view.factsTextView = PlayUi.Text("Text", facts.transform, 250f, 6f, 810f, 48f, string.Empty, 28f, PlayPalette.TextSoft, TextAnchor.MiddleLeft);
+    }
+
+    private static void BuildBanner(GamePlayView view, Transform root)
+    {
+        var banner = GameObject.CreateUI("Banner", root);
+        var rect = banner.rectTransform;
+        rect.anchorMin = new Vector2(0.5f, 0f);
+        rect.anchorMax = new Vector2(0.5f, 0f);
+        rect.pivot = new Vector2(0.5f, 0.5f);
+        rect.sizeDelta = new Vector2(920f, 120f);
+        rect.anchoredPosition = new Vector2(-GamePlayView.BannerOffX, 1480f);
+        PlayUi.Panel(banner, Color.Lerp(PlayPalette.Banner, Color.White, 0.2f), PlayPalette.Banner, 60f).raycastTarget = false;
+        var picture = PlayUi.Place("Picture", banner.transform, 18f, 14f, 92f, 92f);
+        view.unlockedElementImage = PlayUi.Shape(picture, new Color(1f, 1f, 1f, 0.9f), ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Star", picture.transform, 26f, 26f, 40f, 40f), PlayPalette.Banner, ImageShape.Circle);
+        view.unlockedElementView = PlayUi.Text("Text", banner.transform, 130f, 14f, 770f, 92f, string.Empty, 50f, Color.White, TextAnchor.MiddleLeft);
+    }
+}

@@ -1,0 +1,40 @@
+using Gearhaven.Engine.Core;
+using Gearhaven.Engine.UI;
+using Color = Gearhaven.Engine.Mathx.Color;
+
+namespace Gearhaven.Play;
+
+// The row of panel buttons: one per vehicle, then the upgrades.
+public static partial class PlayScreenBuilder
+{
+    /// <summary>The names of the seven panel buttons, in panel order.</summary>
+    public static readonly string[] TabNames = ["Sedan", "SportsCar", "Motorcycle", "RoboCar", "Helicopter", "Yacht", "Upgrades"];
+
+    private static readonly string[] TabTitleKeys =
+        ["Sedan_title_1", "Sports_Car_title_1", "Motorcycle_title_1", "Robo_car_title_1", "Helicopter_title_1", "Yacht_title_1", "Play_t1"];
+
+    private static void BuildTabs(GamePlayView view, Transform root)
+    {
+        var tabs = PlayUi.Place("Tabs", root, 0f, PanelsTop, 1080f, TabsTop - PanelsTop);
+        PlayUi.Shape(tabs, PlayPalette.Backdrop, ImageShape.Rectangle);
+        var buttons = new Button[TabNames.Length];
+        for (var i = 0; i < TabNames.Length; i++)
+        {
+            var upgrades = i == TabNames.Length - 1;
+            var go = PlayUi.Place(TabNames[i], tabs.transform, 10f + (i * 153f), 10f, 143f, 90f);
+            var top = upgrades ? PlayPalette.ActionTop : Color.Lerp(PlayPalette.Tab, Color.White, 0.12f);
+            var bottom = upgrades ? PlayPalette.ActionBottom : PlayPalette.Tab;
+            buttons[i] = PlayUi.Button(go, top, bottom, 26f, selectable: true);
+            var image = PlayUi.Fill("Image", go.transform, 6f);
+            PlayUi.Text(image, Texts.Get(TabTitleKeys[i]), 30f, Color.White, TextAnchor.MiddleCenter, bestFit: true);
+        }
+
+        view.sedanCarScrollButton = buttons[0];
+        view.sportsCarScrollButton = buttons[1];
+        view.motorCycleScrollButton = buttons[2];
+        view.autonomousCarScrollButton = buttons[3];
+        view.helicopterScrollButton = buttons[4];
+        view.yachtScrollButton = buttons[5];
+        view.updatesScrollButton = buttons[6];
+    }
+}
