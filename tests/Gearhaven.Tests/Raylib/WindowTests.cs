@@ -1,4 +1,5 @@
 using Gearhaven.Foundation.Boot;
+using Gearhaven.Play;
 using Gearhaven.RaylibHost.Window;
 
 namespace Gearhaven.Tests.Raylib;
@@ -46,30 +47,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [SkippableDisplayFact]
-    public void The_screenshot_shows_the_labels_and_the_half_revealed_piece()
+    public void The_screenshot_shows_the_play_screen_after_the_loader()
     {
-        var png = Path.Combine(_dir, "shots", "proof.png");
+        var png = Path.Combine(_dir, "shots", "play.png");
 
-        var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--screenshot", png, "--frames", "120"]);
+        var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--screenshot", png, "--frames", "120", "--language", "en"]);
 
         Assert.True(exit == 0, stderr);
         Assert.Contains("First frame drawn", stderr, StringComparison.Ordinal);
         var image = PngImage.Read(png);
         Assert.Equal((540, 960), (image.Width, image.Height));
 
-        // The title: white letters on the blue panel, with the panel showing between them.
-        var title = Share(image, ProofSceneBuilder.TitleRect, p => p.R > 225 && p.G > 225 && p.B > 225);
-        Assert.InRange(title, 0.05, 0.6);
-        Assert.True(Share(image, ProofSceneBuilder.TitleRect, p => p.B > p.R + 60) > 0.3, "the title sits on the blue panel");
+        // The vehicle's name: white letters on the blue stage, with the stage showing between them.
+        var name = new Gearhaven.Engine.Mathx.Rect(190f, PlayScreenBuilder.FactsTop + 650f, 700f, 90f);
+        Assert.InRange(Share(image, name, p => p.R > 225 && p.G > 225 && p.B > 225), 0.03, 0.6);
+        Assert.True(Share(image, name, p => p.B > p.R + 30) > 0.3, "the name sits on the blue stage");
 
-        // The ticking label: pale yellow letters.
-        Assert.InRange(Share(image, ProofSceneBuilder.TicksRect, p => p.R > 200 && p.G > 180 && p.B < 170 && p.B + 40 < p.R), 0.03, 0.6);
+        // The first row's button: warm orange, on the light panel.
+        var button = new Gearhaven.Engine.Mathx.Rect(730f, 580f, 300f, 110f);
+        Assert.True(Share(image, button, p => p.R > 200 && p.G > 90 && p.G < 210 && p.B < 100) > 0.4, "the first row offers its orange button");
+        var panel = new Gearhaven.Engine.Mathx.Rect(0f, 0f, 1080f, 60f);
+        Assert.True(Share(image, panel, p => p.R > 180 && p.G > 180 && p.B > 180) > 0.5, "the panel area is light");
 
-        // The piece: a cube shown only up to half its height is much wider than it is tall.
-        var (count, box) = Find(image, p => p.R > 60 && p.R > p.G * 1.4 && p.G > p.B * 1.3 && p.R - p.B > 50);
-        Assert.True(count > image.Width * image.Height / 50, $"only {count} pixels of the piece are visible");
-        Assert.True(box.Height < box.Width * 0.8, $"the piece is {box.Width} x {box.Height} pixels: not cut at half its height");
-        Assert.True(box.Height > box.Width * 0.3, $"the piece is {box.Width} x {box.Height} pixels: too flat for half a cube");
+        // The top bar is dark behind its counters.
+        var bar = new Gearhaven.Engine.Mathx.Rect(0f, 1900f, 1080f, 20f);
+        Assert.True(Share(image, bar, p => p.R < 60 && p.G < 60 && p.B < 90) > 0.8, "the top bar is dark");
     }
 
     /// <summary>The share of pixels in a canvas rectangle (1080 x 1920, y up) that pass the test.</summary>
