@@ -205,6 +205,23 @@ public sealed partial class HeadlessHost
             return false;
         }
 
+        UIDrawList.Refresh();
+        var own = go.GetComponent<Graphic>();
+        if (own is not null && own.isActiveAndEnabled)
+        {
+            if (own.DrawMask is { } mask && !mask.ChainContains(centre))
+            {
+                reason = $"Cannot press '{path}': its centre is outside the visible area of '{mask.transform.GetPath()}' (scrolled out of view?).";
+                return false;
+            }
+
+            if (own.GroupAlpha() <= 0.001f)
+            {
+                reason = $"Cannot press '{path}': it is faded out (its canvas group's alpha is 0).";
+                return false;
+            }
+        }
+
         var hit = UIDrawList.Raycast(centre);
         if (hit is null)
         {

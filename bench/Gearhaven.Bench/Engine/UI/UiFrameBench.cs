@@ -112,6 +112,15 @@ public class UiFrameBench
         return Frame();
     }
 
+    /// <summary>The same frame after a badge switched on or off: the draw list is rebuilt.</summary>
+    [Benchmark]
+    public float FrameWithDrawListRebuild()
+    {
+        var badge = _buttons[0];
+        badge.SetActive(!badge.activeSelf);
+        return Frame();
+    }
+
     [Benchmark(Baseline = true)]
     public float Frame()
     {

@@ -164,9 +164,15 @@ public sealed class HitTestTests
         Assert.Equal(0, clicks());
         host.PressAt(new Vector2(540, 1000));
         Assert.Equal(1, clicks());
+
+        // Scrolled wholly out of view: pressing it names the viewport.
+        var (_, hidden) = UiBuilder.Button(viewport.transform, "Far", new Vector2(100, 900), new Vector2(100, 100));
+        Assert.Equal("Cannot press 'Canvas/Viewport/Far': its centre is outside the visible area of 'Canvas/Viewport' (scrolled out of view?).", host.WhyNotPressable("Canvas/Viewport/Far"));
+        Assert.Equal(0, hidden());
         var item = UIDrawList.items[0];
         Assert.True(item.graphic.TryGetClipRect(out var clip));
         Assert.Equal(new Gearhaven.Engine.Mathx.Rect(440, 860, 200, 200), clip);
+        _ = UIDrawList.items;
     }
 
     [Fact]
