@@ -95,7 +95,9 @@ public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHand
         }
 
         UpdateBounds();
-        _pointerStartLocal = ToViewport(eventData.position);
+
+        // From where the finger went down, so the content stays under it (the threshold's worth included).
+        _pointerStartLocal = ToViewport(eventData.pressPosition);
         _contentStart = content.anchoredPosition;
         _dragging = true;
     }

@@ -107,4 +107,36 @@ public sealed class ScrollRectTests
         Assert.Equal(Vector2.Zero, scroll.velocity);
         Assert.InRange(content.anchoredPosition.Y, later, 1300.5f);
     }
+
+    [Fact]
+    public void Horizontal_strip_moves_sideways_only_and_reads_0_at_the_left()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiBuilder.Canvas();
+        var view = UiBuilder.Box(canvas.transform, "Strip", Centre, new Vector2(1000, 300));
+        view.AddComponent<Image>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.horizontal = true;
+        scroll.vertical = false;
+        scroll.movementType = MovementType.Clamped;
+        scroll.inertia = false;
+        var content = Gearhaven.Engine.Core.GameObject.CreateUI("Content", view.transform).rectTransform;
+        content.anchorMin = new Vector2(0, 0);
+        content.anchorMax = new Vector2(0, 1);
+        content.pivot = new Vector2(0, 0.5f);
+        content.sizeDelta = new Vector2(3000, 0);
+        scroll.content = content;
+
+        Assert.Equal(0f, scroll.horizontalNormalizedPosition, 4);
+        scroll.horizontalNormalizedPosition = 1f;
+        Assert.Equal(-2000f, content.anchoredPosition.X, 2);
+        scroll.horizontalNormalizedPosition = 0.75f;
+        Assert.Equal(-1500f, content.anchoredPosition.X, 2);
+
+        host.Drag(Centre, Centre + new Vector2(400, 300), 0.2f);
+        host.Advance(0.5f);
+        Assert.Equal(-1100f, content.anchoredPosition.X, 1);
+        Assert.Equal(0f, content.anchoredPosition.Y);
+        Assert.Equal(0.55f, scroll.horizontalNormalizedPosition, 3);
+    }
 }
