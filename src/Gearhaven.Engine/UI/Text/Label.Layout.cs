@@ -17,6 +17,9 @@ public sealed partial class Label
     private int _shownLines;
     private bool _truncated;
 
+    /// <summary>Times the text was laid out (tests check the cache with it).</summary>
+    internal int LayoutCount { get; private set; }
+
     private struct Line
     {
         public int Start;
@@ -53,6 +56,7 @@ public sealed partial class Label
         }
 
         _dirty = false;
+        LayoutCount++;
         _laidOutRect = rect.size;
         _fontVersion = FontRegistry.version;
         var wrap = _horizontalOverflow == HorizontalWrapMode.Wrap;

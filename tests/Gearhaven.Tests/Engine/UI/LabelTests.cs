@@ -176,4 +176,30 @@ public sealed class LabelTests : IDisposable
         Assert.Null(label.fontFace.path);
         Assert.Equal(5, label.GetGlyphs().Length);
     }
+
+    [Fact]
+    public void The_layout_is_redone_only_when_text_size_font_or_rectangle_change()
+    {
+        var label = NewLabel("12.5K", 500, 200);
+        _ = label.GetGlyphs();
+        var n = label.LayoutCount;
+
+        label.text = "12.5K";
+        label.rectTransform.anchoredPosition = new Vector2(300, 40);
+        label.color = Color.Red;
+        _ = label.GetGlyphs();
+        _ = label.GetGlyphs();
+        Assert.Equal(n, label.LayoutCount);
+
+        label.text = "12.6K";
+        _ = label.GetGlyphs();
+        label.fontSize = 50;
+        _ = label.GetGlyphs();
+        label.rectTransform.sizeDelta = new Vector2(400, 200);
+        _ = label.GetGlyphs();
+        FontRegistry.Register(FontRegistry.DefaultKey, FontFaceTests.PathOf(FontFaceTests.Japanese));
+        _ = label.GetGlyphs();
+        Assert.Equal(n + 4, label.LayoutCount);
+        Assert.EndsWith("NotoSansCJKjp-Bold-Game.otf", label.GetGlyphs()[0].face.path, StringComparison.Ordinal);
+    }
 }
