@@ -34,7 +34,7 @@ public sealed class LanguageView : BaseScreen
     public Sprite? nonSelectedButtonImage;
 
     /// <summary>Background tints that go with the two sprites (the look without pictures).</summary>
-    public Color selectedButtonColor = new(1f, 0.78f, 0.2f);
+    public Color selectedButtonColor = new(0.18f, 0.5f, 0.92f);
     public Color nonSelectedButtonColor = new(0.22f, 0.26f, 0.33f);
 
     /// <summary>The language shown as selected.</summary>
