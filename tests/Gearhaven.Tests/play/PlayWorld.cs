@@ -26,8 +26,9 @@ internal sealed class PlayWorld : IDisposable
     private readonly GameConfig m_tunables = Constants.GetData();
     private readonly IPreferenceStore m_previousStore = PlayerPrefs.Store;
     private IReadOnlyDictionary<string, MemoryEventJournal> m_journals = null!;
+    private readonly Action<int>? m_sceneLoaded;
 
-    public PlayWorld(IPreferenceStore? store = null, Action? beforeStart = null)
+    public PlayWorld(IPreferenceStore? store = null, Action? beforeStart = null, bool fromLoader = false, Action<int>? sceneLoaded = null)
     {
         Log.ConsoleEnabled = false;
         WallClock.Current = new ManualWallClock(new DateTime(2026, 12, 18, 10, 0, 0, DateTimeKind.Local));
@@ -35,7 +36,8 @@ internal sealed class PlayWorld : IDisposable
         PlayerPrefs.Store = Store;
         PlayerPrefs.SetInt(LocalizationManager.CurrentLanguagePref, 0);
         beforeStart?.Invoke();
-        Start(loadLoader: false);
+        m_sceneLoaded = sceneLoaded;
+        Start(fromLoader);
     }
 
     public IPreferenceStore Store { get; }
@@ -102,6 +104,7 @@ internal sealed class PlayWorld : IDisposable
         PlayerPrefs.Store = m_previousStore;
         WallClock.Current = new SystemWallClock();
         GameSceneBuilder.playMusic = true;
+        RemoteConfigManager.variableService = null;
     }
 
     /// <summary>Builds the scenes and runs until the start sequence has finished and the sedan panel has slid in.</summary>
@@ -117,6 +120,11 @@ internal sealed class PlayWorld : IDisposable
         GamePlayView.exitFromGame = false;
         GamePlayView.displayPopup = (title, content, single) => Popups.Add((title, content, single));
         GameScenes.Register();
+        if (m_sceneLoaded is { } loaded)
+        {
+            SceneManager.sceneLoaded += loaded;
+        }
+
         SceneManager.LoadScene(loadLoader ? GameScenes.LoaderScene : GameScenes.GameScene);
         Assert.True(Host.StepUntil(() => GameObject.Find(nameof(GameStartFromHere))?.GetComponent<GameStartFromHere>() is { isStartFinished: true }, 5f), "the start sequence did not finish");
         Host.Advance(0.8f);
