@@ -1,9 +1,11 @@
 using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Scene3D;
 
 namespace Gearhaven.Settings;
 
 /// <summary>
-/// Haptic feedback on the desktop: a short shake of the main camera (or of a registered target),
+/// Haptic feedback on the desktop: a short shake of the main camera (the camera tagged "MainCamera",
+/// else the object named "Main Camera") or of a registered target,
 /// light, medium or heavy. The settings' haptics switch turns it off.
 /// </summary>
 public static class HapticTouchManager
@@ -43,7 +45,7 @@ public static class HapticTouchManager
             return false;
         }
 
-        var target = Engine.Core.Object.IsAlive(s_target) ? s_target : GameObject.Find(MainCameraName)?.transform;
+        var target = Engine.Core.Object.IsAlive(s_target) ? s_target : Camera.main?.transform ?? GameObject.Find(MainCameraName)?.transform;
         if (target is null || !target.gameObject.activeInHierarchy)
         {
             return false;

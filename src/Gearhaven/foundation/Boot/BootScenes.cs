@@ -15,12 +15,6 @@ public static class BootScenes
     public static void Start()
     {
         GameFonts.Register();
-        if (LaunchOptions.Current.ShowScreen is { } screen)
-        {
-            UIScreenManager.ScreenPreviewScene.Load(screen, LaunchOptions.Current.Language);
-            return;
-        }
-
         SceneManager.Register(new SceneDefinition(LoaderScene, "Loader", LoaderSceneBuilder.Build));
         SceneManager.Register(new SceneDefinition(ProofScene, "Proof", ProofSceneBuilder.Build));
         SceneManager.LoadScene(LoaderScene);

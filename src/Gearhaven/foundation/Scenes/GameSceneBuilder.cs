@@ -48,6 +48,8 @@ public static class GameSceneBuilder
     {
         var play = PlayScreenBuilder.Build(root, database);
         // Further screens go here, each by its builder, above the play screen.
+        SettingViewBuilder.Build(root);
+        PopupViewBuilder.Build(root);
         return play;
     }
 
@@ -75,6 +77,7 @@ public static class GameSceneBuilder
             screen.Init();
         };
         hooks.hideLoadingScreen = () => loading.SetActive(false);
+        hooks.applySoundDials = (music, sound) => UIManager.Instance.FindScreen<SettingView>()?.ApplySoundDials(music, sound);
         hooks.reportExperimentGroup = (version, group) =>
         {
             DDNAAnalyticsIntegration.DDNAEvent_ExperimentGroup(version, group);

@@ -14,6 +14,13 @@ public static class GameScenes
     public static void Start()
     {
         Register();
+        if (LaunchOptions.Current.ShowScreen is { } screen)
+        {
+            // --show-screen: one screen on its own, for looking at it in every language.
+            UIScreenManager.ScreenPreviewScene.Load(screen, LaunchOptions.Current.Language);
+            return;
+        }
+
         SceneManager.LoadScene(LoaderScene);
     }
 
@@ -21,6 +28,7 @@ public static class GameScenes
     public static void Register()
     {
         GameFonts.Register();
+        Style.UiStyle.RegisterFonts();
         LocalizationManager.StartForGame(LaunchOptions.Current.Language);
         SceneManager.Register(new SceneDefinition(LoaderScene, "Loader", LoaderSceneBuilder.Build));
         SceneManager.Register(new SceneDefinition(GameScene, "Game", GameSceneBuilder.Build));
