@@ -84,6 +84,7 @@ public sealed partial class LocalizationManager
     /// The game's manager: the shared one when it exists (the table is read once per run), otherwise one
     /// made from the engine's content folder and the device's system language. A <c>--language</c> option
     /// (an ID 0..8 or a locale name such as "ja" or "es-419") is taken as the player's choice and stored.
+    /// The engine's fonts then follow the language (<see cref="LanguageFonts.FollowLanguage"/>).
     /// </summary>
     public static LocalizationManager StartForGame(string? languageOption = null)
     {
@@ -104,7 +105,11 @@ public sealed partial class LocalizationManager
             }
         }
 
-        return Load(Application.contentPath, SystemLanguageDetector.FromDevice());
+        var manager = Load(Application.contentPath, SystemLanguageDetector.FromDevice());
+
+        // Every language reads in its own face: the engine's default font follows the chosen language.
+        LanguageFonts.FollowLanguage(manager);
+        return manager;
     }
 
     /// <summary>Forgets the shared instance (tests and a full restart of the game).</summary>

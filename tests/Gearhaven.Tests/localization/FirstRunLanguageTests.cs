@@ -1,6 +1,7 @@
 using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Prefs;
+using Gearhaven.Engine.UI;
 using Gearhaven.Localization;
 
 namespace Gearhaven.Tests.Localization;
@@ -69,10 +70,15 @@ public sealed class FirstRunLanguageTests
             Assert.Equal(expected, manager.currentLanguageID);
             Assert.Same(manager, LocalizationManager.StartForGame("ko"));
             Assert.Equal(expected, manager.currentLanguageID);
+            Assert.EndsWith(LanguageFonts.FileFor(expected), FontRegistry.GetPath(FontRegistry.DefaultKey), StringComparison.Ordinal);
+
+            manager.ChangeLanguage(GameLanguages.Korean);
+            Assert.EndsWith(LanguageFonts.Korean, FontRegistry.GetPath(FontRegistry.DefaultKey), StringComparison.Ordinal);
         }
         finally
         {
             SystemInfo.ClearOverrides();
+            FontRegistry.Clear();
         }
     }
 
