@@ -48,6 +48,11 @@ def piece(element, children, reveal="up", p=None, r=None):
     return node(element, p=p, r=r, piece=element, reveal=reveal, children=children)
 
 
+def shifted(nodes, dx=0.0, dy=0.0, dz=0.0, name="Shift"):
+    """Moves a list of nodes together (for reusing a layout at another height)."""
+    return group(name, nodes, p=(dx, dy, dz))
+
+
 def part(name, shape, mat, p=(0, 0, 0), r=None, s=None, **kw):
     return node(name, p=p, r=r, s=s, shape=shape, mat=mat, **kw)
 

@@ -13,9 +13,17 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
 
 import sedan  # noqa: E402
+import sports  # noqa: E402
+import robo  # noqa: E402
+import motorcycle  # noqa: E402
+import helicopter  # noqa: E402
 
 MODELS = {
     "sedan.json": sedan.build,
+    "sports_car.json": sports.build,
+    "robo_car.json": robo.build,
+    "motorcycle.json": motorcycle.build,
+    "helicopter.json": helicopter.build,
 }
 
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "src", "Gearhaven", "Content", "Models"))

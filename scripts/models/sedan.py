@@ -16,9 +16,9 @@ HALF_W = 0.87     # outer side panels
 GL = 0.72         # half width of the glasshouse
 
 
-def car_interior_front(suffix, steering=True, driver_x=-0.38):
+def car_interior_front(suffix, steering=True, driver_x=-0.38, dy=0.0, dz=0.0):
     """Dashboard, steering and the two front seats, shared by the saloons."""
-    dash = piece("DASHBOARD" + suffix, [
+    dash = piece("DASHBOARD" + suffix, p=(0, dy, dz), children=[
         part("Dash", rbox(1.56, 0.2, 0.36, 0.06), "dash", p=(0, 0.88, 0.8)),
         part("Cluster", rbox(0.36, 0.1, 0.14, 0.03, "coarse"), "plastic", p=(driver_x, 1.0, 0.72)),
         part("Screen", box(0.26, 0.15, 0.02), "screen", p=(0, 1.02, 0.64), r=(-20, 0, 0)),
@@ -33,20 +33,21 @@ def car_interior_front(suffix, steering=True, driver_x=-0.38):
             part("SpokeV", box(0.04, 0.02, 0.16), "plastic", p=(0, 0, 0.08)),
             part("Boss", cyl(0.09, 0.05, "coarse"), "dash"),
         ])
-        parts.append(piece("STEERING" + suffix, [
+        parts.append(piece("STEERING" + suffix, p=(0, dy, dz), children=[
             beam("Column", (driver_x, 0.86, 0.78), (driver_x, 0.98, 0.52), 0.05, "darksteel", shape="cyl"),
             wheel,
         ]))
     return parts
 
 
-def seat(name, x, z, width=0.5, mat="leather", lean=-12):
-    return group(name, [
+def seat(name, x, z, width=0.5, mat="leather", lean=-12, dy=0.0, bolsters=False):
+    extra = [part(f"Bolster{s}", rbox(0.08, 0.5, 0.16, 0.03, "coarse"), mat, p=(sx * width / 2, 0.95, -0.22), r=(lean, 0, 0)) for s, sx in (("L", -1), ("R", 1))] if bolsters else []
+    return group(name, [*extra,
         part("Cushion", rbox(width, 0.13, 0.5, 0.05), mat, p=(0, 0.62, 0)),
         part("Back", rbox(width, 0.62, 0.13, 0.05), mat, p=(0, 0.95, -0.27), r=(lean, 0, 0)),
         part("Headrest", rbox(width * 0.52, 0.16, 0.09, 0.04, "coarse"), mat, p=(0, 1.33, -0.35)),
         part("Rail", box(width * 0.8, 0.05, 0.46), "darksteel", p=(0, 0.53, 0)),
-    ], p=(x, 0, z))
+    ], p=(x, dy, z))
 
 
 def build():
