@@ -17,6 +17,7 @@ import sports  # noqa: E402
 import robo  # noqa: E402
 import motorcycle  # noqa: E402
 import helicopter  # noqa: E402
+import yacht  # noqa: E402
 
 MODELS = {
     "sedan.json": sedan.build,
@@ -24,6 +25,7 @@ MODELS = {
     "robo_car.json": robo.build,
     "motorcycle.json": motorcycle.build,
     "helicopter.json": helicopter.build,
+    "yacht.json": yacht.build,
 }
 
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "src", "Gearhaven", "Content", "Models"))
