@@ -78,6 +78,7 @@ public static class GameSceneBuilder
         };
         hooks.hideLoadingScreen = () => loading.SetActive(false);
         hooks.applySoundDials = (music, sound) => UIManager.Instance.FindScreen<SettingView>()?.ApplySoundDials(music, sound);
+        GamePlayView.displayPopup ??= (title, content, single) => UIManager.Instance.FindScreen<PopupView>()?.DisplayPopup(title, content, single);
         hooks.reportExperimentGroup = (version, group) =>
         {
             DDNAAnalyticsIntegration.DDNAEvent_ExperimentGroup(version, group);

@@ -30,8 +30,12 @@ public sealed partial class PopupView : BaseScreen
 
     private string m_location = string.Empty;
 
-    /// <summary>Set by the play screen's back key before it asks "exit the game?"; Yes then quits.</summary>
-    public static bool exitGame;
+    /// <summary>The play screen's exit flag, set by its back key before it asks "leave the game?"; Yes then quits.</summary>
+    public static bool exitGame
+    {
+        get => Gearhaven.Play.GamePlayView.exitFromGame;
+        set => Gearhaven.Play.GamePlayView.exitFromGame = value;
+    }
 
     /// <summary>Opens the store on its diamonds tab (true) or cells tab (false) with the caller's location; set by the store screen.</summary>
     public static Action<bool, string>? openStore;

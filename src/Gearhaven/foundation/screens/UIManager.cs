@@ -77,6 +77,23 @@ public sealed partial class UIManager : MakeSingleton<UIManager>
         return m_screenMapping.TryGetValue(typeof(T), out var s) && !s.IsDestroyed ? (T)s : null;
     }
 
+    /// <summary>
+    /// Whether a registered screen other than <paramref name="screen"/> and <paramref name="alsoIgnore"/>
+    /// is shown: a screen below the others (the play screen) leaves the back key alone then.
+    /// </summary>
+    public static bool IsAnyScreenShownBesides(BaseScreen screen, params Type[] alsoIgnore)
+    {
+        foreach (var s in m_baseScreens)
+        {
+            if (!ReferenceEquals(s, screen) && !s.IsDestroyed && Array.IndexOf(alsoIgnore, s.GetType()) < 0 && s.IsScreenActive())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Forgets every screen (the game scene is going away, or a test starts).</summary>
     public static void Clear()
     {
