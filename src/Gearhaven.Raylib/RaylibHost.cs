@@ -156,6 +156,7 @@ public sealed partial class RaylibHost : IDisposable
 
         Raylib.EndDrawing();
         FramesDrawn++;
+        AfterFrame();
         if (!_firstFrameLogged)
         {
             _firstFrameLogged = true;
@@ -203,6 +204,8 @@ public sealed partial class RaylibHost : IDisposable
     public void Dispose() => Close();
 
     partial void OnOpened();
+
+    partial void AfterFrame();
 
     partial void OnClosing();
 

@@ -60,40 +60,58 @@ public static class GearhavenApp
     {
         var data = options.DataFolder;
         Application.persistentDataPath = data;
-        Log.OpenFile(data);
-        try
+        using var host = new RaylibHost.RaylibHost(new HostSettings
         {
-            PlayerPrefs.Store = SqlitePreferenceStore.Open(data);
-        }
-        catch (StoreLockedException e)
+            DataFolder = data,
+            ScreenshotPath = options.ScreenshotPath,
+            Frames = options.Frames,
+            FixedSize = options.ScreenshotPath is null ? null : (540, 960),
+            DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
+        });
+
+        // The data folder opens while the window does: both take a while and neither needs the other.
+        var opening = Task.Run(() => OpenDataFolder(data));
+        var windowOpen = host.Open();
+        var store = opening.GetAwaiter().GetResult();
+        if (store is null || !windowOpen)
         {
-            Log.Error(e.Message);
-            return DataFolderBusyExit;
+            (store as IDisposable)?.Dispose();
+            Log.CloseFile();
+            return store is null ? DataFolderBusyExit : 1;
         }
 
+        PlayerPrefs.Store = store;
         Game.RemoteConfigManager.variableService = Game.LayeredRemoteVariables.FromOptions(data, options.RemoteConfigPath, null);
 
         // After the store: consent is read from it. Until the player answers, nothing is recorded.
         Analytics.AnalyticsServices.Open(data);
         try
         {
-            using var host = new RaylibHost.RaylibHost(new HostSettings
-            {
-                DataFolder = data,
-                ScreenshotPath = options.ScreenshotPath,
-                Frames = options.Frames,
-                FixedSize = options.ScreenshotPath is null ? null : (540, 960),
-                DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
-            });
-            return host.Run(Foundation.Scenes.GameScenes.Start);
+            return host.Run(options.ProofScenes ? BootScenes.Start : Foundation.Scenes.GameScenes.Start);
         }
         finally
         {
+            host.Close();
             Analytics.AnalyticsServices.Close();
             PlayerPrefs.Save();
             (PlayerPrefs.Store as IDisposable)?.Dispose();
             PlayerPrefs.Store = new MemoryPreferenceStore();
             Log.CloseFile();
+        }
+    }
+
+    /// <summary>Starts the log file and opens the preference store; null when another game holds the folder.</summary>
+    private static IPreferenceStore? OpenDataFolder(string data)
+    {
+        Log.OpenFile(data);
+        try
+        {
+            return SqlitePreferenceStore.Open(data);
+        }
+        catch (StoreLockedException e)
+        {
+            Log.Error(e.Message);
+            return null;
         }
     }
 }

@@ -16,7 +16,15 @@ internal sealed class FontCache : IDisposable
     public const int BaseSize = 96;
 
     private readonly Dictionary<string, HostFont> _fonts = new(StringComparer.Ordinal);
+    private readonly Queue<HostFont> _needMipmaps = new();
     private HostFont? _builtIn;
+
+    /// <summary>
+    /// When set, mipmaps are made later by <see cref="FinishOne"/> instead of at load: the first
+    /// mipmap a software renderer makes costs more than the rest of the first frame, and a font
+    /// drawn a frame or two without them only looks a little grainy when small.
+    /// </summary>
+    public bool DeferMipmaps { get; set; }
 
     public HostFont BuiltIn => _builtIn ??= new HostFont(Raylib.GetFontDefault(), 10, 8, -2, isFallback: true);
 
@@ -29,6 +37,21 @@ internal sealed class FontCache : IDisposable
         }
 
         return font;
+    }
+
+    /// <summary>Makes the mipmaps of one font loaded with <see cref="DeferMipmaps"/>; false when none was waiting.</summary>
+    public bool FinishOne()
+    {
+        if (!_needMipmaps.TryDequeue(out var font))
+        {
+            return false;
+        }
+
+        var f = font.Font;
+        Raylib.GenTextureMipmaps(ref f.Texture);
+        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+        font.Font = f;
+        return true;
     }
 
     public void Dispose()
@@ -74,9 +97,15 @@ internal sealed class FontCache : IDisposable
             return BuiltIn;
         }
 
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var loaded = new HostFont(font, metrics.UnitsPerEm, metrics.Ascender, metrics.Descender, isFallback: false);
+        _needMipmaps.Enqueue(loaded);
+        if (!DeferMipmaps)
+        {
+            FinishOne();
+        }
+
         Log.Info($"Font {Path.GetFileName(path)}: {codepoints.Length} characters at {BaseSize} px in {sw.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
-        return new HostFont(font, metrics.UnitsPerEm, metrics.Ascender, metrics.Descender, isFallback: false);
+        return loaded;
     }
 }

@@ -21,7 +21,7 @@ internal sealed unsafe class HostFont
         }
     }
 
-    public Font Font { get; }
+    public Font Font { get; internal set; }
 
     public int UnitsPerEm { get; }
 

@@ -21,8 +21,10 @@ internal sealed partial class SceneRenderer
         var font = _fonts.Get(TextFontPath);
         var f = font.Font;
         Rlgl.DisableBackfaceCulling();
-        foreach (var t in Scene3DRegistry.Texts)
+        var texts = Scene3DRegistry.Texts;
+        for (var n = 0; n < texts.Count; n++)
         {
+            var t = texts[n];
             if (!t.isActiveAndEnabled || t.text.Length == 0 || (cam.cullingMask & (1 << (t.gameObject.layer & 31))) == 0)
             {
                 continue;

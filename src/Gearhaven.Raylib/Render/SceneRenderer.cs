@@ -20,7 +20,6 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly PieceShader _shader = new();
     private readonly FontCache _fonts;
-    private readonly Comparison<(float Distance, MeshRenderer Renderer)> _farFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     public SceneRenderer(FontCache fonts) => _fonts = fonts;
 
@@ -112,8 +111,10 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         _opaque.Clear();
         _transparent.Clear();
-        foreach (var r in Scene3DRegistry.Renderers)
+        var all = Scene3DRegistry.Renderers;
+        for (var i = 0; i < all.Count; i++)
         {
+            var r = all[i];
             if (r.isVisible && (mask & (1 << (r.gameObject.layer & 31))) != 0)
             {
                 Sort(r, eye);
@@ -157,7 +158,11 @@ internal sealed partial class SceneRenderer : IDisposable
             DrawRenderer(r, revealOverride);
         }
 
-        _transparent.Sort(_farFirst);
+        if (_transparent.Count > 1)
+        {
+            _transparent.Sort(FarFirst.Instance);
+        }
+
         Rlgl.DisableDepthMask();
         foreach (var (_, r) in _transparent)
         {
@@ -188,6 +193,13 @@ internal sealed partial class SceneRenderer : IDisposable
 
         _shader.SetMaterial(material, revealOverride);
         Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
+    }
+
+    private sealed class FarFirst : IComparer<(float Distance, MeshRenderer Renderer)>
+    {
+        public static readonly FarFirst Instance = new();
+
+        public int Compare((float Distance, MeshRenderer Renderer) a, (float Distance, MeshRenderer Renderer) b) => b.Distance.CompareTo(a.Distance);
     }
 
     private static EColor Scale(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);

@@ -22,6 +22,7 @@ public sealed class LaunchOptions
                                   popup-diamonds, popup-cells, language)
           --simulate HOURS        print the balance report for that many hours of play, no window
           --events [SERVICE]      print the recorded analytics events (of one service), no window
+          --proof-scenes          show the window host's proof scenes instead of the game
           --help                  this text
         """;
 
@@ -47,6 +48,9 @@ public sealed class LaunchOptions
     public string? EventsService { get; private set; }
 
     public bool Help { get; private set; }
+
+    /// <summary>Run the two proof scenes (loading bar; button, ticking label, tween, half-revealed piece) instead of the game.</summary>
+    public bool ProofScenes { get; private set; }
 
     /// <summary>The data folder: --data-dir, or the user's local application data folder + Gearhaven/.</summary>
     public string DataFolder => Path.GetFullPath(DataDir ?? DefaultDataFolder());
@@ -140,6 +144,9 @@ public sealed class LaunchOptions
                         return Fail("--show-screen needs one of: " + string.Join(", ", UIScreenManager.ScreenPreviewScene.Names), out error);
                     }
 
+                    break;
+                case "--proof-scenes":
+                    options.ProofScenes = true;
                     break;
                 case "--events":
                     options.EventsService = Value() ?? string.Empty;

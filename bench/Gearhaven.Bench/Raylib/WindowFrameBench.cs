@@ -1,0 +1,73 @@
+using BenchmarkDotNet.Attributes;
+using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Diagnostics;
+using Gearhaven.Engine.Scenes;
+using Gearhaven.Foundation.Boot;
+using Gearhaven.RaylibHost;
+
+namespace Gearhaven.Bench.Raylib;
+
+/// <summary>
+/// One window frame of the proof scene (3D piece, panels, labels, input, engine tick) against a frame
+/// that only clears the same window: what drawing the game costs over raylib's own frame. Needs a
+/// display: run under xvfb-run with a screen large enough for 1080 x 1920.
+/// </summary>
+[InProcess]
+[MemoryDiagnoser]
+public class WindowFrameBench
+{
+    private RaylibHost.RaylibHost _host = null!;
+    private string _dir = string.Empty;
+
+    [Params(540, 1080)]
+    public int Width { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.ConsoleEnabled = false;
+        _dir = Directory.CreateTempSubdirectory("gh-bench-window-").FullName;
+        EngineLoop.Reset();
+        SceneManager.Clear();
+        _host = new RaylibHost.RaylibHost(new HostSettings
+        {
+            DataFolder = _dir,
+            FixedSize = (Width, Width * 16 / 9),
+            VSync = false,
+            Audio = false,
+            DefaultFont = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts", "NotoSans-Bold-Game.ttf"),
+        });
+        if (!_host.Open())
+        {
+            throw new InvalidOperationException("No display: run the window benchmarks under xvfb-run.");
+        }
+
+        BootScenes.Start();
+
+        // Through the loader into the proof scene, fonts and meshes loaded and mipmapped.
+        for (var i = 0; i < 180; i++)
+        {
+            _host.Frame(1f / 60f, null, out _);
+        }
+
+        if (SceneManager.ActiveSceneIndex != BootScenes.ProofScene)
+        {
+            throw new InvalidOperationException("The proof scene did not load.");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Close();
+        EngineLoop.Reset();
+        SceneManager.Clear();
+        Directory.Delete(_dir, true);
+    }
+
+    [Benchmark(Baseline = true)]
+    public void EmptyWindowFrame() => _host.DrawEmptyFrame();
+
+    [Benchmark]
+    public void ProofSceneFrame() => _host.Frame(1f / 60f, null, out _);
+}
