@@ -11,12 +11,10 @@ public sealed partial class RaylibHost
     /// <summary>The canvas placement for the window's current size.</summary>
     public static WindowMetrics CurrentMetrics => WindowMetrics.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private void DrawFrame()
+    private static void ClearFrame(WindowMetrics metrics)
     {
+        _ = metrics;
         Raylib.ClearBackground(BackgroundColour);
-        var metrics = CurrentMetrics;
-        DrawScene(metrics);
-        DrawCanvases(metrics);
     }
 
     partial void DrawScene(WindowMetrics metrics);

@@ -33,6 +33,9 @@ public sealed partial class RaylibHost : IDisposable
         SystemInfo.Services = _desktop;
     }
 
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameTimings LastFrameTimings { get; private set; }
+
     /// <summary>Frames drawn since the window opened.</summary>
     public int FramesDrawn { get; private set; }
 
@@ -142,19 +145,34 @@ public sealed partial class RaylibHost : IDisposable
             return;
         }
 
+        var t0 = Stopwatch.GetTimestamp();
         FeedInput();
         UpdateBackground();
         EngineLoop.Tick(deltaTime);
         _audio.Update();
+        var t1 = Stopwatch.GetTimestamp();
 
         Raylib.BeginDrawing();
-        DrawFrame();
+        var metrics = CurrentMetrics;
+        if (_scene is null || !_scene.ClearsWholeWindow(metrics))
+        {
+            ClearFrame(metrics);
+        }
+
+        DrawScene(metrics);
+        Rlgl.DrawRenderBatchActive();
+        var t2 = Stopwatch.GetTimestamp();
+        DrawCanvases(metrics);
+        Rlgl.DrawRenderBatchActive();
+        var t3 = Stopwatch.GetTimestamp();
         if (screenshotPath is not null)
         {
             screenshotSaved = ScreenCapture.Save(screenshotPath);
         }
 
         Raylib.EndDrawing();
+        var t4 = Stopwatch.GetTimestamp();
+        LastFrameTimings = new FrameTimings(Ms(t0, t1), Ms(t1, t2), Ms(t2, t3), Ms(t3, t4));
         FramesDrawn++;
         AfterFrame();
         if (!_firstFrameLogged)
@@ -214,6 +232,8 @@ public sealed partial class RaylibHost : IDisposable
         var pos = Raylib.GetWindowPosition();
         return new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)pos.X, (int)pos.Y);
     }
+
+    private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
     private bool ShouldStop() => _quitRequested || Raylib.WindowShouldClose();
 

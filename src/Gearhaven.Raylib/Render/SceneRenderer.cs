@@ -28,6 +28,24 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public int UploadedMeshes => _meshes.Count;
 
+    /// <summary>
+    /// True when the first camera clears the whole window with its own colour (no bars beside the
+    /// canvas): the host then skips its clear, one full-window fill fewer per frame.
+    /// </summary>
+    public bool ClearsWholeWindow(WindowMetrics metrics)
+    {
+        Camera.GetDrawOrder(_cameras);
+        if (_cameras.Count == 0 || _cameras[0].clearFlags != CameraClearFlags.SolidColor)
+        {
+            return false;
+        }
+
+        var (cx, cy, cw, ch) = metrics.CanvasPixels;
+        var r = _cameras[0].rect;
+        return cx == 0 && cy == 0 && cw == metrics.WindowWidth && ch == metrics.WindowHeight &&
+               r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
+    }
+
     public void Draw(WindowMetrics metrics)
     {
         var (cx, cy, cw, ch) = metrics.CanvasPixels;
@@ -43,7 +61,7 @@ internal sealed partial class SceneRenderer : IDisposable
             // GL viewports count from the bottom of the window; the canvas area from its top.
             var vy = metrics.WindowHeight - (cy + ch) + (int)MathF.Round(r.y * ch);
             var aspect = vw / (float)vh;
-            BeginView(vx, vy, vw, vh, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, metrics.WindowHeight);
+            BeginView(vx, vy, vw, vh, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, metrics.WindowWidth, metrics.WindowHeight);
             var view = cam.GetViewMatrix();
             var projection = cam.GetProjectionMatrix(aspect);
             Collect(cam.cullingMask, cam.position);
@@ -74,12 +92,19 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawCollected(view, projection, eye, revealOverride, lightDirection);
     }
 
-    private static void BeginView(int x, int y, int w, int h, EColor? clear, int windowHeight)
+    private static void BeginView(int x, int y, int w, int h, EColor? clear, int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, y, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
+
+        // A camera that fills the window clears without a scissor: the fast path of every driver.
+        var whole = x <= 0 && y <= 0 && w >= windowWidth && h >= windowHeight;
+        if (!whole)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, w, h);
+        }
+
         if (clear is { } c)
         {
             Rlgl.ClearColor(ToByte(c.r), ToByte(c.g), ToByte(c.b), 255);
@@ -89,8 +114,6 @@ internal sealed partial class SceneRenderer : IDisposable
         {
             GlDepth.Clear();
         }
-
-        _ = windowHeight;
     }
 
     private static void EndView(int windowWidth, int windowHeight)

@@ -74,6 +74,38 @@ public sealed class WindowTests : IDisposable
         Assert.True(Share(image, bar, p => p.R < 60 && p.G < 60 && p.B < 90) > 0.8, "the top bar is dark");
     }
 
+    [SkippableDisplayFact]
+    public void The_proof_scenes_show_their_labels_the_half_revealed_piece_and_its_whole_picture()
+    {
+        var png = Path.Combine(_dir, "shots", "proof.png");
+
+        var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--proof-scenes", "--screenshot", png, "--frames", "120"]);
+
+        Assert.True(exit == 0, stderr);
+        var image = PngImage.Read(png);
+
+        // The title: white letters on the blue panel, with the panel showing between them.
+        Assert.InRange(Share(image, ProofSceneBuilder.TitleRect, p => p.R > 225 && p.G > 225 && p.B > 225), 0.05, 0.6);
+        Assert.True(Share(image, ProofSceneBuilder.TitleRect, p => p.B > p.R + 60) > 0.3, "the title sits on the blue panel");
+
+        // The ticking label: pale yellow letters.
+        Assert.InRange(Share(image, ProofSceneBuilder.TicksRect, p => p.R > 200 && p.G > 180 && p.B < 170 && p.B + 40 < p.R), 0.03, 0.6);
+
+        // The piece: a cube shown only up to half its height is much wider than it is tall.
+        var stage = new Gearhaven.Engine.Mathx.Rect(0f, 200f, 1080f, 1000f);
+        var (count, box) = Find(image, stage, IsPieceOrange);
+        Assert.True(count > image.Width * image.Height / 50, $"only {count} pixels of the piece are visible");
+        Assert.True(box.Height < box.Width * 0.8, $"the piece is {box.Width} x {box.Height} pixels: not cut at half its height");
+        Assert.True(box.Height > box.Width * 0.3, $"the piece is {box.Width} x {box.Height} pixels: too flat for half a cube");
+
+        // Its picture, drawn offscreen at start, shows it whole: about as tall as it is wide.
+        var (iconCount, iconBox) = Find(image, ProofSceneBuilder.IconRect, IsPieceOrange);
+        Assert.True(iconCount > 200, $"only {iconCount} pixels of the piece's picture are visible");
+        Assert.True(iconBox.Height > iconBox.Width * 0.8, $"the picture is {iconBox.Width} x {iconBox.Height} pixels: the piece is not whole");
+    }
+
+    private static bool IsPieceOrange((byte R, byte G, byte B, byte A) p) => p.R > 60 && p.R > p.G * 1.4 && p.G > p.B * 1.3 && p.R - p.B > 50;
+
     /// <summary>The share of pixels in a canvas rectangle (1080 x 1920, y up) that pass the test.</summary>
     private static double Share(PngImage image, Gearhaven.Engine.Mathx.Rect canvas, Func<(byte R, byte G, byte B, byte A), bool> test)
     {
@@ -95,12 +127,16 @@ public sealed class WindowTests : IDisposable
         return hits / (double)((x1 - x0) * (y1 - y0));
     }
 
-    private static (int Count, (int Width, int Height) Box) Find(PngImage image, Func<(byte R, byte G, byte B, byte A), bool> test)
+    /// <summary>How many pixels in a canvas rectangle pass the test, and the size of the box around them.</summary>
+    private static (int Count, (int Width, int Height) Box) Find(PngImage image, Gearhaven.Engine.Mathx.Rect canvas, Func<(byte R, byte G, byte B, byte A), bool> test)
     {
+        var s = image.Width / 1080.0;
+        int x0 = (int)(canvas.x * s), x1 = (int)(canvas.xMax * s);
+        int y0 = (int)((1920 - canvas.yMax) * s), y1 = (int)((1920 - canvas.y) * s);
         int count = 0, minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
-        for (var y = 0; y < image.Height; y++)
+        for (var y = y0; y < y1; y++)
         {
-            for (var x = 0; x < image.Width; x++)
+            for (var x = x0; x < x1; x++)
             {
                 if (test(image[x, y]))
                 {

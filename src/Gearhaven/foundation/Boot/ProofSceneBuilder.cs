@@ -20,17 +20,21 @@ internal static partial class ProofSceneBuilder
     public static readonly Rect TicksRect = new(90f, 1570f, 900f, 100f);
     public static readonly Rect ButtonRect = new(270f, 1320f, 540f, 150f);
     public static readonly Rect GaugeRect = new(840f, 1330f, 130f, 130f);
+    public static readonly Rect IconRect = new(95f, 1315f, 160f, 160f);
+
+    /// <summary>The sprite key the piece's picture is drawn under.</summary>
+    public const string PieceIconKey = "proof.piece";
     public static readonly Rect CaptionRect = new(60f, 80f, 960f, 110f);
 
     public static readonly Color PieceColour = new(0.95f, 0.55f, 0.15f);
 
     public static void Build()
     {
-        BuildStage();
-        BuildInterface();
+        var piece = BuildStage();
+        BuildInterface(piece);
     }
 
-    private static void BuildInterface()
+    private static void BuildInterface(GameObject piece)
     {
         var canvas = Canvas.Create("ProofCanvas");
         var root = canvas.transform;
@@ -61,11 +65,19 @@ internal static partial class ProofSceneBuilder
         sweep.raycastTarget = false;
         StartGaugeTween(sweep);
 
+        // The piece once more, whole, as a picture drawn offscreen the moment it is asked for.
+        var picture = Pictures.Render(new RenderTextureRequest(PieceIconKey, piece, 128, 128)
+            .Frame(piece.GetComponent<MeshRenderer>()!.bounds, 35f, 25f, margin: 0.62f));
+        var icon = BootUi.Place("PieceIcon", root, IconRect).AddComponent<Image>();
+        icon.sprite = Sprite.Create(picture.spriteKey, picture.width, picture.height);
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+
         BootUi.Text(BootUi.Place("Caption", root, CaptionRect), "Загрузка · 加载中 · 読み込み中 · 로딩 중", 52f, new Color(1f, 1f, 1f, 0.9f));
     }
 
     /// <summary>Camera, light and a box that grows from the ground up, shown to the half.</summary>
-    private static void BuildStage()
+    private static GameObject BuildStage()
     {
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camera.AddComponent<Camera>();
@@ -87,6 +99,7 @@ internal static partial class ProofSceneBuilder
         material.SetFloat(Material.CutoffProperty, PieceCutoff);
         piece.AddComponent<MeshRenderer>().sharedMaterial = material;
         piece.transform.localEulerAngles = new Vector3(0f, 35f, 0f);
+        return piece;
     }
 
     /// <summary>0 at the lowest vertex, 1 at the highest: the piece grows from the ground up.</summary>

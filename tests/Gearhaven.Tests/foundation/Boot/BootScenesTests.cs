@@ -46,7 +46,7 @@ public sealed class BootScenesTests : IDisposable
     }
 
     [Fact]
-    public void The_proof_scene_ticks_counts_presses_and_holds_its_piece_half_revealed()
+    public void The_proof_scene_ticks_counts_presses_sweeps_its_gauge_and_holds_its_piece_half_revealed()
     {
         Assert.True(_host.StepUntil(() => SceneManager.ActiveSceneIndex == BootScenes.ProofScene, maxSeconds: 5f));
 
@@ -58,6 +58,11 @@ public sealed class BootScenesTests : IDisposable
         _host.Press("ProofCanvas/PressButton");
         _host.Step(2);
         Assert.Equal("Pressed 2x", _host.ReadLabel("ProofCanvas/PressButton/Label"));
+
+        var gauge = HeadlessHost.FindAny("ProofCanvas/GaugeBack/Gauge")!.GetComponent<Image>()!;
+        var before = gauge.fillAmount;
+        _host.Advance(0.3f);
+        Assert.NotEqual(before, gauge.fillAmount);
 
         var material = HeadlessHost.FindAny("Piece")!.GetComponent<MeshRenderer>()!.sharedMaterial!;
         Assert.True(material.Draws(0.25f));
