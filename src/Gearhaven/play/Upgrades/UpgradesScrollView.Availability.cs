@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gearhaven.Engine.Core;
+using Gearhaven.Game;
 
 namespace Gearhaven.Play;
 

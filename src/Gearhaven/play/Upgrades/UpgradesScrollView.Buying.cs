@@ -1,4 +1,5 @@
 using Gearhaven.Analytics;
+using Gearhaven.Foundation;
 using Gearhaven.Game;
 using Gearhaven.Settings;
 
@@ -11,7 +12,7 @@ public sealed partial class UpgradesScrollView
     public void OnUpgradeButtonClicked(UpgradeScrollViewElementUsingCell row, UpgradeData data)
     {
         SoundController.PlaySound(SoundController.CarPartButton);
-        UpgradeMotion.Press(this, row.buttonView.transform);
+        EffectsUtil.ButtonClickEffect(row.buttonView.gameObject, null);
         if (data is RepeatableUpgradeData repeatable)
         {
             onBoostComplete?.Invoke(row);
@@ -52,7 +53,7 @@ public sealed partial class UpgradesScrollView
         if (!VideoReady || showUpgradeVideo is not { } show)
         {
             SoundController.PlaySound(SoundController.ButtonClick);
-            UpgradeMotion.Press(this, row.buttonView.transform);
+            EffectsUtil.ButtonClickEffect(row.buttonView.gameObject, null);
             toast?.Show(PanelTexts.Get("Video_not_available"));
             return;
         }
@@ -71,7 +72,7 @@ public sealed partial class UpgradesScrollView
         SoundController.PlaySound(SoundController.CarPartButton);
         if (IsAlive(row))
         {
-            UpgradeMotion.Press(this, row.buttonView.transform);
+            EffectsUtil.ButtonClickEffect(row.buttonView.gameObject, null);
         }
 
         if (data is RepeatableUpgradeData repeatable)

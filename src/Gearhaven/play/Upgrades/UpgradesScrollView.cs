@@ -141,6 +141,7 @@ public sealed partial class UpgradesScrollView : Behaviour
         costSparkPlugObject?.gameObject.SetActive(data.isSingleSparkPlug);
         adSparkPlugObject?.gameObject.SetActive(!data.isSingleSparkPlug);
         ApplyCaps(data);
+        LayoutRows();
         afterRefresh?.Invoke();
     }
 
