@@ -139,9 +139,9 @@ public sealed class LaunchOptions
                     break;
                 case "--show-screen":
                     options.ShowScreen = Value();
-                    if (options.ShowScreen is null || !UIScreenManager.ScreenPreviewScene.IsKnown(options.ShowScreen))
+                    if (options.ShowScreen is null || !(UIScreenManager.ScreenPreviewScene.IsKnown(options.ShowScreen) || Play.PlayPreview.IsKnown(options.ShowScreen)))
                     {
-                        return Fail("--show-screen needs one of: " + string.Join(", ", UIScreenManager.ScreenPreviewScene.Names), out error);
+                        return Fail("--show-screen needs one of: " + string.Join(", ", UIScreenManager.ScreenPreviewScene.Names.Concat(Play.PlayPreview.Names)), out error);
                     }
 
                     break;

@@ -50,6 +50,7 @@ public static class GameSceneBuilder
         // Further screens go here, each by its builder, above the play screen.
         SettingViewBuilder.Build(root);
         PopupViewBuilder.Build(root);
+        TopBarScreens.Build(root, play);
         return play;
     }
 
@@ -79,6 +80,7 @@ public static class GameSceneBuilder
         hooks.hideLoadingScreen = () => loading.SetActive(false);
         hooks.applySoundDials = (music, sound) => UIManager.Instance.FindScreen<SettingView>()?.ApplySoundDials(music, sound);
         GamePlayView.displayPopup ??= (title, content, single) => UIManager.Instance.FindScreen<PopupView>()?.DisplayPopup(title, content, single);
+        hooks.reportPrestige = play.DDNAPrestige;
         hooks.reportExperimentGroup = (version, group) =>
         {
             DDNAAnalyticsIntegration.DDNAEvent_ExperimentGroup(version, group);

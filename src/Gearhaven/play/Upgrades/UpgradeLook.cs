@@ -9,17 +9,17 @@ internal static class UpgradeLook
 {
     private static readonly Color[] TagColors =
     [
-        Palette.Hex("#3E8EDE"), // sedan
+        Palette.Hex("#3E6FD8"), // sedan
         Palette.Hex("#E0483E"), // sports car
         Palette.Hex("#8E5BD8"), // motorcycle
-        Palette.Hex("#20A89A"), // robo car
+        Palette.Hex("#17A398"), // robo car
         Palette.Hex("#E08A1E"), // helicopter
-        Palette.Hex("#2A6FB8"), // yacht
+        Palette.Hex("#1F86C7"), // yacht
     ];
 
     public static Color TagColor(VehicleType vehicle) => TagColors[Math.Clamp((int)vehicle, 0, TagColors.Length - 1)];
 
-    /// <summary>A ready video button is blue with the film icon; without a video it is grey.</summary>
+    /// <summary>A ready video button is blue; without a video it is grey, with its grey layer over it.</summary>
     public static void StyleVideoButton(UpgradeScrollViewElementUsingADs row, bool ready)
     {
         if (row.buttonImage is not { } image)
@@ -27,8 +27,7 @@ internal static class UpgradeLook
             return;
         }
 
-        UiFactory.StyleButton(image, ready ? ButtonKind.Secondary : ButtonKind.Neutral);
-        var text = UiStyle.ButtonTextColor(ready ? ButtonKind.Secondary : ButtonKind.Neutral);
-        row.buttionSmallTextView.color = ready ? text : Palette.TextMuted;
+        image.gradientTop = ready ? PlayPalette.ActivateTop : PlayPalette.ActionDisabled;
+        image.gradientBottom = ready ? PlayPalette.ActivateBottom : Color.Lerp(PlayPalette.ActionDisabled, PlayPalette.Locked, 0.6f);
     }
 }

@@ -1,24 +1,23 @@
 using System.Numerics;
 using Gearhaven.Engine.Core;
-using Gearhaven.Engine.Mathx;
 using Gearhaven.Engine.UI;
 using Gearhaven.Foundation;
 using Gearhaven.Foundation.Style;
+using Color = Gearhaven.Engine.Mathx.Color;
 
 namespace Gearhaven.Play;
 
 /// <summary>
-/// The two row templates of the upgrades panel. A row is a card with a round icon plate (and the
-/// vehicle tag under it), title, description, gain and step bar in the middle, and the buy button at
-/// the right. Children by name: "Background", "Plate/Glyph", "Tag/Label", "Title", "Description",
-/// "Gain", "Level/Fill", "Button" (with "Label", "Image-Unit", "Disabled"), "Maxed", "Hand".
+/// The two row templates of the upgrades panel, in the element rows' look: a white card with the
+/// round icon plate (and the vehicle tag under it) at the left, title, description, gain and step
+/// bar in the middle and the buy button at the right. Children by name: "Plate/Icon", "Tag/Label",
+/// "Title", "Description", "Gain", "Level/Fill", "Button" (with "Price", "Image-Unit", "Disabled"),
+/// "Maxed/Label", "Hand".
 /// </summary>
 public static class UpgradeRowBuilder
 {
-    public const float RowWidth = 1000f;
-    public const float RowHeight = 250f;
-    private const float ButtonWidth = 270f;
-    private const float ButtonHeight = 124f;
+    public const float RowWidth = PlayScreenBuilder.RowWidth;
+    public const float RowHeight = PlayScreenBuilder.RowHeight - 16f;
 
     public static Template CellRow() => new("UpgradeCellRow", parent => Build(parent, paidWithCells: true));
 
@@ -38,113 +37,116 @@ public static class UpgradeRowBuilder
             ? go.AddComponent<UpgradeScrollViewElementUsingCell>()
             : go.AddComponent<UpgradeScrollViewElementUsingADs>();
 
-        var background = UiFactory.Panel(t, "Background", new Vector2(RowWidth, RowHeight), default, PanelKind.Card);
-        background.cornerRadius = UiStyle.InsetRadius + 6f;
+        var background = PlayUi.Panel(go, PlayPalette.RowBack, Color.Lerp(PlayPalette.RowBack, PlayPalette.PanelBack, 0.35f), 30f);
         background.raycastTarget = false;
         if (!paidWithCells)
         {
-            // Video rows carry a cool blue edge so they read apart from the cell rows.
-            background.outlineColor = Palette.SecondaryBottom;
+            // A video row wears a blue edge so it reads apart from the rows paid with cells.
+            background.outlineWidth = 4f;
+            background.outlineColor = PlayPalette.ActivateTop.WithAlpha(0.8f);
         }
 
         row.backgroundImageView = background;
+        BuildPlate(row, t, paidWithCells);
+        BuildTexts(row, t);
+        BuildLevel(row, t);
+        BuildButton(row, t, paidWithCells);
 
-        var left = (-RowWidth * 0.5f) + 110f;
-        var plate = UiFactory.Medallion(
-            t,
-            "Plate",
-            Icons.Wrench,
-            144f,
-            new Vector2(left, 22f),
-            paidWithCells ? Palette.GoldTop : Palette.SecondaryTop,
-            paidWithCells ? Palette.GoldBottom : Palette.SecondaryBottom,
-            paidWithCells ? Palette.GoldOutline : Palette.SecondaryOutline,
-            paidWithCells ? Palette.TextDark : Palette.TextLight);
-        row.largeImageView = plate;
-        row.largeIconText = plate.transform.Find("Icon")?.gameObject.GetComponent<Label>();
+        var maxed = PlayUi.Place("Maxed", t, 700f, 41f, 320f, 132f);
+        var maxedBack = PlayUi.Shape(maxed, PlayPalette.Production.WithAlpha(0.12f), ImageShape.RoundedRectangle, 32f);
+        maxedBack.outlineWidth = 4f;
+        maxedBack.outlineColor = PlayPalette.Production;
+        UiFactory.Icon(maxed.transform, "Check", Icons.CircleCheck, 46f, new Vector2(-100f, 0f), PlayPalette.Production);
+        PlayUi.Text("Label", maxed.transform, 90f, 16f, 210f, 100f, PanelTexts.Get("Maxed_title"), 48f, PlayPalette.Production, TextAnchor.MiddleCenter);
+        maxed.SetActive(false);
+        row.upgradeMaxedButton = maxed;
+
+        var hand = UiFactory.Icon(t, "Hand", Icons.HandPointer, 84f, new Vector2(380f, -70f), PlayPalette.TextDark);
+        hand.gameObject.SetActive(false);
+        row.tutorialImageView = hand.gameObject;
+        return go;
+    }
+
+    private static void BuildPlate(UpgradeScrollViewElementView row, Transform t, bool paidWithCells)
+    {
+        var plate = PlayUi.Place("Plate", t, 20f, 44f, 150f, 150f);
+        var image = plate.AddComponent<Image>();
+        image.shape = ImageShape.RoundedRectangle;
+        image.cornerRadius = 34f;
+        image.useGradient = true;
+        image.gradientTop = paidWithCells ? PlayPalette.ActionTop : PlayPalette.ActivateTop;
+        image.gradientBottom = paidWithCells ? PlayPalette.ActionBottom : PlayPalette.ActivateBottom;
+        image.shadowColor = PlayPalette.RowShadow;
+        image.shadowOffset = new Vector2(0f, -4f);
+        image.shadowSoftness = 8f;
+        image.raycastTarget = false;
+        PlayUi.Shape(PlayUi.Place("Gloss", plate.transform, 12f, 84f, 126f, 54f), new Color(1f, 1f, 1f, 0.18f), ImageShape.RoundedRectangle, 24f);
+        row.largeImageView = image;
+        row.largeIconText = UiFactory.Icon(plate.transform, "Icon", Icons.Wrench, 70f, new Vector2(0f, 4f), Color.White);
         if (!paidWithCells)
         {
-            var film = UiFactory.Medallion(plate.transform, "Film", Icons.Film, 58f, new Vector2(52f, 50f), Palette.DangerTop, Palette.DangerBottom, Palette.DangerOutline);
-            film.outlineWidth = 4f;
+            var film = PlayUi.Place("Film", plate.transform, 104f, 104f, 58f, 58f);
+            var disc = PlayUi.Shape(film, Palette.DangerBottom, ImageShape.Circle);
+            disc.outlineWidth = 4f;
+            disc.outlineColor = Color.White;
+            UiFactory.Icon(film.transform, "Icon", Icons.Film, 26f, default, Color.White);
         }
 
-        var tag = UiFactory.Node(t, "Tag", new Vector2(168f, 46f), new Vector2(left, -88f)).AddComponent<Image>();
-        tag.shape = ImageShape.RoundedRectangle;
-        tag.cornerRadius = 23f;
-        tag.outlineWidth = 3f;
-        tag.outlineColor = new Color(0f, 0f, 0f, 0.35f);
-        tag.raycastTarget = false;
-        row.panelTagImage = tag;
-        row.panelTagText = UiFactory.Label(tag.transform, "Label", string.Empty, new Vector2(156f, 40f), new Vector2(0f, 1f), 26f, Palette.TextLight, bold: true);
+        var tag = PlayUi.Place("Tag", t, 22f, 14f, 146f, 44f);
+        var pill = PlayUi.Shape(tag, PlayPalette.Tab, ImageShape.RoundedRectangle, 22f);
+        pill.outlineWidth = 3f;
+        pill.outlineColor = Color.White;
+        row.panelTagImage = pill;
+        row.panelTagText = PlayUi.Text("Label", tag.transform, 6f, 2f, 134f, 40f, string.Empty, 24f, Color.White);
+    }
 
-        var textLeft = (-RowWidth * 0.5f) + 212f;
-        var textRight = (RowWidth * 0.5f) - ButtonWidth - 44f;
-        var textWidth = textRight - textLeft;
-        var textX = (textLeft + textRight) * 0.5f;
-        row.titleTextView = UiFactory.Label(t, "Title", string.Empty, new Vector2(textWidth, 60f), new Vector2(textX, 70f), 44f, Palette.Gold, TextAnchor.MiddleLeft, bold: true);
-        row.descriptionTextView = UiFactory.Label(t, "Description", string.Empty, new Vector2(textWidth, 80f), new Vector2(textX, 6f), 32f, Palette.TextMuted, TextAnchor.MiddleLeft);
-        row.upgradePercentageText = UiFactory.Label(t, "Gain", string.Empty, new Vector2(textWidth * 0.5f, 48f), new Vector2(textLeft + (textWidth * 0.25f), -66f), 36f, Palette.PrimaryTop, TextAnchor.MiddleLeft, bold: true);
+    private static void BuildTexts(UpgradeScrollViewElementView row, Transform t)
+    {
+        row.titleTextView = PlayUi.Text("Title", t, 196f, 140f, 490f, 56f, string.Empty, 42f, PlayPalette.TextDark, TextAnchor.MiddleLeft);
+        row.descriptionTextView = PlayUi.Text("Description", t, 196f, 96f, 490f, 44f, string.Empty, 30f, PlayPalette.TextMuted, TextAnchor.MiddleLeft);
+        row.upgradePercentageText = PlayUi.Text("Gain", t, 196f, 30f, 230f, 54f, string.Empty, 38f, PlayPalette.Production, TextAnchor.MiddleLeft);
+    }
 
-        var levelWidth = (textWidth * 0.5f) - 16f;
-        var level = UiFactory.Node(t, "Level", new Vector2(levelWidth, 24f), new Vector2(textRight - (levelWidth * 0.5f), -66f));
-        var track = level.AddComponent<Image>();
-        track.shape = ImageShape.RoundedRectangle;
-        track.cornerRadius = 12f;
-        track.color = Palette.TrackOff;
-        track.outlineWidth = 3f;
-        track.outlineColor = Palette.PanelInsetOutline;
-        track.raycastTarget = false;
-        var fill = UiFactory.Stretch(level.transform, "Fill", 4f, 4f, 4f, 4f).AddComponent<Image>();
-        fill.shape = ImageShape.RoundedRectangle;
-        fill.cornerRadius = 8f;
-        fill.useGradient = true;
-        fill.color = Color.White;
-        fill.gradientTop = Palette.PrimaryTop;
-        fill.gradientBottom = Palette.PrimaryBottom;
+    private static void BuildLevel(UpgradeScrollViewElementView row, Transform t)
+    {
+        var level = PlayUi.Place("Level", t, 440f, 44f, 240f, 28f);
+        PlayUi.Shape(PlayUi.Fill("Back", level.transform), PlayPalette.BarBack, ImageShape.RoundedRectangle, 14f);
+        var fill = PlayUi.Shape(PlayUi.Fill("Fill", level.transform), PlayPalette.BarFill, ImageShape.RoundedRectangle, 14f);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0f;
-        fill.raycastTarget = false;
         for (var i = 1; i < 5; i++)
         {
-            var notch = UiFactory.Node(level.transform, "Notch" + i, new Vector2(3f, 16f), new Vector2((-levelWidth * 0.5f) + (levelWidth * i / 5f), 0f)).AddComponent<Image>();
-            notch.color = new Color(0f, 0f, 0f, 0.45f);
-            notch.raycastTarget = false;
+            PlayUi.Shape(PlayUi.Place("Notch" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), level.transform, (240f * i / 5f) - 2f, 4f, 4f, 20f), Color.White.WithAlpha(0.9f), ImageShape.Rectangle);
         }
 
         row.upgradeLevel = fill;
         row.upgradeLevelFrame = level;
+    }
 
-        var buttonX = (RowWidth * 0.5f) - (ButtonWidth * 0.5f) - 28f;
-        var button = UiFactory.Button(
-            t,
-            "Button",
-            paidWithCells ? "0" : PanelTexts.Get("Nitros_t3"),
-            paidWithCells ? Icons.BatteryFull : Icons.Film,
-            paidWithCells ? ButtonKind.Primary : ButtonKind.Secondary,
-            new Vector2(ButtonWidth, ButtonHeight),
-            new Vector2(buttonX, 0f),
-            40f);
-        row.buttonView = button.button;
-        row.buttonImage = button.background;
-        row.buttionSmallTextView = button.label!;
-        UiFactory.Node(button.transform, "Image-Unit", new Vector2(40f, 40f), new Vector2((-ButtonWidth * 0.5f) + 56f, 0f));
-        var disabled = UiFactory.Stretch(button.transform, "Disabled").AddComponent<Image>();
-        disabled.shape = ImageShape.RoundedRectangle;
-        disabled.cornerRadius = UiStyle.ButtonRadius;
-        disabled.color = new Color(0.1f, 0.12f, 0.2f, 0.55f);
-        disabled.raycastTarget = false;
-        disabled.gameObject.SetActive(false);
-        row.buttonDisableImage = disabled.gameObject;
+    private static void BuildButton(UpgradeScrollViewElementView row, Transform t, bool paidWithCells)
+    {
+        var go = PlayUi.Place("Button", t, 700f, 41f, 320f, 132f);
+        row.buttonView = PlayUi.Button(go, paidWithCells ? PlayPalette.ActionTop : PlayPalette.ActivateTop, paidWithCells ? PlayPalette.ActionBottom : PlayPalette.ActivateBottom, 32f);
+        row.buttonImage = go.GetComponent<Image>()!;
+        row.buttonView.disabledColor = Color.White;
+        var b = go.transform;
+        PlayUi.Shape(PlayUi.Place("Gloss", b, 14f, 92f, 292f, 30f), new Color(1f, 1f, 1f, 0.18f), ImageShape.RoundedRectangle, 15f);
+        var unit = PlayUi.Place("Image-Unit", b, 20f, 38f, 56f, 56f);
+        if (paidWithCells)
+        {
+            PlayUi.CellIcon(unit);
+        }
+        else
+        {
+            UiFactory.Icon(unit.transform, "Icon", Icons.CirclePlay, 50f, default, Color.White);
+        }
 
-        var maxed = UiFactory.Panel(t, "Maxed", new Vector2(ButtonWidth, ButtonHeight - 16f), new Vector2(buttonX, 0f), PanelKind.Header);
-        UiFactory.ShadowedLabel(maxed.transform, "Label", PanelTexts.Get("Maxed_title"), new Vector2(ButtonWidth - 30f, 80f), default, 44f, Palette.TextDark, bold: true);
-        maxed.gameObject.SetActive(false);
-        row.upgradeMaxedButton = maxed.gameObject;
+        row.buttionSmallTextView = PlayUi.Text("Price", b, 86f, 22f, 220f, 88f, paidWithCells ? "0" : PanelTexts.Get("Nitros_t3"), 50f, Color.White, TextAnchor.MiddleLeft);
 
-        var hand = UiFactory.Icon(t, "Hand", Icons.HandPointer, 90f, new Vector2(buttonX + 60f, -80f), Palette.TextLight);
-        hand.gameObject.SetActive(false);
-        row.tutorialImageView = hand.gameObject;
-        return go;
+        var disabled = PlayUi.Fill("Disabled", b);
+        PlayUi.Shape(disabled, new Color(0.55f, 0.6f, 0.68f, 0.78f), ImageShape.RoundedRectangle, 32f);
+        disabled.SetActive(false);
+        row.buttonDisableImage = disabled;
     }
 }

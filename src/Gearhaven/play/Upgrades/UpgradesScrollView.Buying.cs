@@ -54,7 +54,12 @@ public sealed partial class UpgradesScrollView
         {
             SoundController.PlaySound(SoundController.ButtonClick);
             EffectsUtil.ButtonClickEffect(row.buttonView.gameObject, null);
-            toast?.Show(PanelTexts.Get("Video_not_available"));
+            var text = PanelTexts.Get("Popup_t21");
+            if (notifyNoVideo?.Invoke(text) != true)
+            {
+                toast?.Show(text);
+            }
+
             return;
         }
 

@@ -54,6 +54,9 @@ public sealed partial class UpgradesScrollView : Behaviour
     /// <summary>The short notice shown when a video row is pressed without a video.</summary>
     public UpgradesToast? toast;
 
+    /// <summary>Says "video not available" in a popup; false when there is no popup, and the panel's notice says it.</summary>
+    public Func<string, bool>? notifyNoVideo;
+
     private GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The upgrades panel needs the game manager.");
 
     private GameData Data => Manager.gameDatabase.gameData;

@@ -11,7 +11,7 @@ namespace Gearhaven.Tests.Play.Upgrades;
 public sealed class UpgradesPanelTests : IDisposable
 {
     private const string Content = "Canvas/UpgradesPanel/Viewport/Content/";
-    private readonly PlayWorld m_world = new();
+    private readonly PanelWorld m_world = new();
     private readonly GameObject m_badge;
     private UpgradesScrollView m_panel = null!;
     private VehicleType m_selected = VehicleType.SedanCar;
@@ -27,6 +27,7 @@ public sealed class UpgradesPanelTests : IDisposable
     private void Open(Func<bool>? videoReady = null, Action<Action>? showVideo = null)
     {
         m_panel = UpgradesPanelBuilder.Build(m_world.Canvas.transform);
+        m_panel.gameObject.SetActive(true);
         m_panel.upgradeExclamationImage = m_badge;
         m_panel.selectedVehicle = () => m_selected;
         m_panel.isVideoReady = videoReady;
@@ -63,7 +64,7 @@ public sealed class UpgradesPanelTests : IDisposable
         Assert.Contains("boosts|vehicle_type=sedan;vehicle_part=tires;part_description=tires +50%;is_rewarded_video=False", m_world.Events());
 
         m_world.Fixture.Restart();
-        var again = PlayWorld.Database();
+        var again = PanelWorld.Database();
         Assert.Equal(1, again.upgradeDatabase.GetGroup(ElementType.TIRES)!.GetNextUpgrade()!.upgradeIndexForElement);
         Assert.Equal(3m, again.GetBodyPart(ElementType.TIRES).data.cellsBoostPerUpgrade);
     }
@@ -133,7 +134,7 @@ public sealed class UpgradesPanelTests : IDisposable
         m_world.Host.Press(Content + "Video-TIRES/Button");
 
         Assert.True(m_world.Host.IsShown("Canvas/UpgradesPanel/Toast"));
-        Assert.Equal("Video not available", m_world.Host.ReadLabel("Canvas/UpgradesPanel/Toast/Label"));
+        Assert.Equal("Video Not Available", m_world.Host.ReadLabel("Canvas/UpgradesPanel/Toast/Label"));
         Assert.Equal(2m, TiresBoost);
         Assert.False(m_world.Db.upgradeDatabase.GetGroup(ElementType.TIRES)!.upgradeData[1].isUsedUsingAd);
         m_world.Host.Advance(2.5f);
@@ -166,7 +167,7 @@ public sealed class UpgradesPanelTests : IDisposable
         Assert.Equal(7.5m, TiresBoost); // 2 × 1.25 × 1.5 × 2: both kinds applied
 
         m_world.Fixture.Restart();
-        var again = PlayWorld.Database();
+        var again = PanelWorld.Database();
         Assert.True(again.upgradeDatabase.GetGroup(ElementType.TIRES)!.upgradeData[1].isUsedUsingAd);
     }
 
@@ -232,7 +233,7 @@ public sealed class UpgradesPanelTests : IDisposable
         Assert.Contains("boosts|vehicle_type=spark;vehicle_part=sparkplug_upgrade;part_description=Spark plug;is_rewarded_video=True", m_world.Events());
 
         m_world.Fixture.Restart();
-        var again = PlayWorld.Database();
+        var again = PanelWorld.Database();
         Assert.Equal(1749.00625m, again.upgradeDatabase.repeatableUpgradeData.Get(RepeatableUpgradeTypes.UPGRADE_ID_CELL_PRODUCTION_ON_TAP)!.cost.Value);
     }
 

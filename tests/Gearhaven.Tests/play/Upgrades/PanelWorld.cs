@@ -7,13 +7,13 @@ using Gearhaven.Tests.Game;
 using Gearhaven.Tests.Localization;
 using UIScreenManager;
 
-namespace Gearhaven.Tests.Play;
+namespace Gearhaven.Tests.Play.Upgrades;
 
 /// <summary>
 /// A headless game for the play-screen pieces: a real SQLite store, the game manager over small
 /// game data, the English language table, analytics with consent kept in memory, and a canvas.
 /// </summary>
-internal sealed class PlayWorld : IDisposable
+internal sealed class PanelWorld : IDisposable
 {
     public const string SportsElements = """
         { "elementType": "TIRES_SPORTS", "cellmaxLimit": 10, "cost": 10, "defaultCellsBoostPerUpgrade": 3 }
@@ -37,7 +37,7 @@ internal sealed class PlayWorld : IDisposable
 
     private readonly IReadOnlyDictionary<string, MemoryEventJournal> m_journals;
 
-    public PlayWorld()
+    public PanelWorld()
     {
         Fixture = new GameFixture();
         UIManager.Clear();

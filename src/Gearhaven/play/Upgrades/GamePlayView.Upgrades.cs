@@ -1,0 +1,63 @@
+using UIScreenManager;
+
+namespace Gearhaven.Play;
+
+// The upgrades panel inside the play screen: built with the screen, redrawn at each switch to it,
+// and its badge checked every 5 s (first after 2 s).
+public sealed partial class GamePlayView
+{
+    /// <summary>The upgrades panel's rows and rules (on the upgrades scroll panel).</summary>
+    public UpgradesScrollView? upgradesPanel;
+
+    /// <summary>Plays a rewarded video and runs the continuation once it was watched (the video service sets it); no video while unset.</summary>
+    public Action<Action>? showUpgradeRewardedVideo;
+
+    partial void InitUpgradesPanel() => UpgradePanelInitialize();
+
+    partial void RefreshUpgradesPanel() => RefreshUpgradeScrollViewUI();
+
+    partial void UpgradeAvailabilityCheck() => upgradesPanel?.CheckUpgradeAvailability();
+
+    /// <summary>Builds every row of the upgrades panel and ties it to the screen.</summary>
+    public void UpgradePanelInitialize()
+    {
+        if (upgradesPanel is not { } panel)
+        {
+            return;
+        }
+
+        panel.upgradeExclamationImage = upgradeExclamationImage;
+        panel.selectedVehicle = () => selectedVehicleType;
+        panel.afterRefresh = Loop10PerSecond;
+        panel.sparkMultiplierChanged = value => sparkMultiplier = value;
+        panel.isVideoReady = () => gameManager.isAdAvailable;
+        panel.showUpgradeVideo = showUpgradeRewardedVideo is null ? null : done => showUpgradeRewardedVideo?.Invoke(done);
+        panel.notifyNoVideo = NotifyNoVideo;
+        panel.UpgradePanelInitialize();
+    }
+
+    /// <summary>Redraws the upgrades panel, then the button-state pass.</summary>
+    public void RefreshUpgradeScrollViewUI()
+    {
+        if (upgradesPanel is { } panel)
+        {
+            panel.RefreshUpgradeScrollViewUI();
+        }
+        else
+        {
+            Loop10PerSecond();
+        }
+    }
+
+    /// <summary>"Video not available": the popup screen when there is one, else the panel's own notice.</summary>
+    private bool NotifyNoVideo(string text)
+    {
+        if (UIManager.Instance.FindScreen<PopupView>() is { } popup)
+        {
+            popup.DisplayPopup(string.Empty, text, true);
+            return true;
+        }
+
+        return false;
+    }
+}
