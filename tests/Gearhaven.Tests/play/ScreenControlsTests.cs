@@ -64,7 +64,7 @@ public sealed class ScreenControlsTests : IDisposable
         // The minute's report carries the taps and starts counting again.
         m_world.View.DDNAOnTimeInterval();
         var spark = Assert.Single(m_world.Events().Named("spark"));
-        Assert.Equal(["times_used=2", "units_earned=" + (2 * tap).ToString(System.Globalization.CultureInfo.InvariantCulture), "spark_value=0"], spark.Values().Take(3));
+        Assert.Equal(["times_used=2", "units_earned=" + (2 * tap).ToString(System.Globalization.CultureInfo.InvariantCulture), "spark_value=1"], spark.Values().Take(3)); // the spark-plug row offers +100 %
         Assert.Equal(0, m_world.View.sparkCount);
     }
 
