@@ -86,9 +86,18 @@ public sealed partial class SettingView
 
     private static void OnPrivacySettings()
     {
-        if (CanShowConsent())
+        if (!CanShowConsent())
         {
-            showConsentDialog!.Invoke();
+            return;
+        }
+
+        if (showConsentDialog is not null)
+        {
+            showConsentDialog();
+        }
+        else
+        {
+            UIManager.Instance.FindScreen<ConsentView>()?.Display();
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class SettingView : BaseScreen
     /// <summary>Whether the consent dialog applies and can be shown (the privacy button is hidden otherwise).</summary>
     public static Func<bool>? canShowConsentDialog;
 
-    /// <summary>Shows the consent dialog.</summary>
+    /// <summary>Shows the consent dialog; when unset the scene's consent screen is displayed.</summary>
     public static Action? showConsentDialog;
 
     /// <summary>Gives the vehicle camera its turning speed.</summary>
@@ -206,7 +206,8 @@ public sealed partial class SettingView : BaseScreen
     {
         try
         {
-            return showConsentDialog is not null && (canShowConsentDialog?.Invoke() ?? true);
+            var dialog = showConsentDialog is not null || UIManager.Instance.FindScreen<Analytics.ConsentView>() is not null;
+            return dialog && (canShowConsentDialog?.Invoke() ?? true);
         }
         catch (Exception e)
         {

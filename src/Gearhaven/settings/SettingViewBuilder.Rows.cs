@@ -75,7 +75,7 @@ public static partial class SettingViewBuilder
         {
             var x = (-W * 0.5f) + (step * (i + 0.5f));
             var b = UiFactory.IconButton(body, links[i].Name, links[i].Icon, ButtonKind.Secondary, d, new Vector2(x, cy));
-            UiFactory.Caption(body, links[i].Name + "Caption", UiText.Get(links[i].Key, links[i].English), new Vector2(step * 1.22f, captionH),
+            UiFactory.Caption(body, links[i].Name + "Caption", UiText.Get(links[i].Key, links[i].English), new Vector2(step * 1.14f, captionH),
                 new Vector2(x, cy - (d * 0.5f) - (captionH * 0.5f) - 2f)).Localize(links[i].Key);
             made[i] = b.button;
         }

@@ -168,6 +168,19 @@ public sealed class SettingViewTests
     }
 
     [Fact]
+    public void Language_and_privacy_buttons_open_their_screens()
+    {
+        using var w = Open();
+        w.Press(ScreensWorld.SettingsBody + "LanguageButton");
+        Assert.True(UIManager.Instance.GetScreen<Gearhaven.Localization.LanguageView>().IsScreenActive());
+        Assert.Contains(FirebaseEventNames.Languague_Open, w.AppEvents);
+        UIManager.Instance.GetScreen<Gearhaven.Localization.LanguageView>().Hide();
+
+        w.Press(ScreensWorld.SettingsBody + "PrivacySettingsButton");
+        Assert.True(UIManager.Instance.GetScreen<ConsentView>().IsScreenActive());
+    }
+
+    [Fact]
     public void The_privacy_button_shows_only_when_the_consent_dialog_can_be_shown()
     {
         using var w = new ScreensWorld();

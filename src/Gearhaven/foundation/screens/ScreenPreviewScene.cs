@@ -51,6 +51,7 @@ public static class ScreenPreviewScene
         var popup = PopupViewBuilder.Build(screens.transform);
         var settings = SettingViewBuilder.Build(screens.transform);
         LanguageViewBuilder.Build(screens.transform);
+        Gearhaven.Analytics.ConsentViewBuilder.Build(screens.transform);
         UIManager.Instance.Init();
         settings.ApplySoundDials((int)SettingsPrefs.MusicAngle, (int)SettingsPrefs.SoundAngle);
 

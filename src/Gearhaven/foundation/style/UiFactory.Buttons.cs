@@ -37,6 +37,14 @@ public static partial class UiFactory
         var label = kind == ButtonKind.Gold
             ? Label(go.transform, "Label", text, Vector2.One, Vector2.Zero, fontSize, textColor, bold: true)
             : ShadowedLabel(go.transform, "Label", text, Vector2.One, Vector2.Zero, fontSize, textColor);
+        // A long translation goes onto two lines between words, never inside one, then shrinks.
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.gameObject.AddComponent<BalancedCaption>();
+        if (label.GetComponent<LabelShadowLink>()?.shadow is { } shadowLabel)
+        {
+            shadowLabel.horizontalOverflow = HorizontalWrapMode.Overflow;
+        }
+
         var made = new UiButton(go, button, background, label, iconLabel, kind);
         LayoutButton(made);
         return made;

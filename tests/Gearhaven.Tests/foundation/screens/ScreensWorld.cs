@@ -55,6 +55,8 @@ internal sealed class ScreensWorld : IDisposable
         SoundObjectBuilder.Build(playMusic: false);
         PopupView = PopupViewBuilder.Build(screens.transform);
         SettingView = SettingViewBuilder.Build(screens.transform);
+        Gearhaven.Localization.LanguageViewBuilder.Build(screens.transform);
+        ConsentViewBuilder.Build(screens.transform);
         UIManager.Instance.Init();
         Host.Step();
     }
