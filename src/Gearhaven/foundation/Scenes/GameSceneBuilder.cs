@@ -19,6 +19,9 @@ public static class GameSceneBuilder
     public const string EffectsName = "EffectsCanvas";
     public const string LoadingName = "LoadingCanvas";
 
+    /// <summary>Called once the play screen takes presses (the app logs how long the launch took).</summary>
+    public static Action? playScreenReady;
+
     /// <summary>Whether the scene starts the background music (off in headless tests).</summary>
     public static bool playMusic = true;
 
@@ -77,7 +80,11 @@ public static class GameSceneBuilder
             screen.Display();
             screen.Init();
         };
-        hooks.hideLoadingScreen = () => loading.SetActive(false);
+        hooks.hideLoadingScreen = () =>
+        {
+            loading.SetActive(false);
+            playScreenReady?.Invoke();
+        };
         hooks.applySoundDials = (music, sound) => UIManager.Instance.FindScreen<SettingView>()?.ApplySoundDials(music, sound);
         GamePlayView.displayPopup ??= (title, content, single) => UIManager.Instance.FindScreen<PopupView>()?.DisplayPopup(title, content, single);
         hooks.reportPrestige = play.DDNAPrestige;
