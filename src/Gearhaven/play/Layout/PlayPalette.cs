@@ -30,8 +30,9 @@ public static class PlayPalette
     public static readonly Color CellDark = Hex(0xC98A00);
     public static readonly Color Diamond = Hex(0x5FE0FF);
     public static readonly Color DiamondDark = Hex(0x1A8FC0);
-    public static readonly Color Titanium = Hex(0xC5D2E6);
-    public static readonly Color TitaniumDark = Hex(0x6F819E);
+    public static readonly Color Titanium = Hex(0xD3DCEA);
+    public static readonly Color TitaniumDark = Hex(0x7D8DA8);
+    public static readonly Color TitaniumRim = Hex(0x4E5D78);
     public static readonly Color BarBack = Hex(0xD5DBE6);
     public static readonly Color BarFill = Hex(0x35C46A);
     public static readonly Color BarPress = Hex(0xFFC247);

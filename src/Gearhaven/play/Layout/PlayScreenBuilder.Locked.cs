@@ -31,9 +31,9 @@ public static partial class PlayScreenBuilder
         PlayUi.Text("Vehicle", c, 60f, 490f, 880f, 70f, Texts.Get(PlayVehicles.Of(vehicle).titleKey), 46f, PlayPalette.ActionBottom);
 
         var lockIcon = PlayUi.Place("Lock", c, 430f, 300f, 140f, 150f);
-        var shackle = PlayUi.Shape(PlayUi.Place("Shackle", lockIcon.transform, 30f, 62f, 80f, 80f), Color.Clear, ImageShape.Circle);
-        shackle.outlineWidth = 14f;
-        shackle.outlineColor = PlayPalette.Locked;
+        var shackle = PlayUi.Place("Shackle", lockIcon.transform, 26f, 58f, 88f, 88f);
+        PlayUi.Shape(shackle, PlayPalette.Locked, ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Hole", shackle.transform, 16f, 16f, 56f, 56f), PlayPalette.RowBack, ImageShape.Circle);
         PlayUi.Shape(PlayUi.Place("Body", lockIcon.transform, 10f, 0f, 120f, 92f), PlayPalette.TextDark, ImageShape.RoundedRectangle, 18f);
 
         var (cells, diamonds) = PricesOf(vehicle);

@@ -28,9 +28,7 @@ public static partial class PlayScreenBuilder
         row.backgroundImageView.raycastTarget = false;
 
         var unlockBar = PlayUi.Fill("UnlockGlow", t, -4f);
-        row.barImageUnlockBar = PlayUi.Shape(unlockBar, Color.Clear, ImageShape.RoundedRectangle, 34f);
-        row.barImageUnlockBar.outlineWidth = 8f;
-        row.barImageUnlockBar.outlineColor = PlayPalette.BarFill;
+        row.barImageUnlockBar = PlayUi.Shape(unlockBar, PlayPalette.BarFill.WithAlpha(0.3f), ImageShape.RoundedRectangle, 34f);
         unlockBar.SetActive(false);
 
         var tint = PlayUi.Fill("TutorialTint", t);
@@ -45,12 +43,14 @@ public static partial class PlayScreenBuilder
         row.largeImageView.shadowOffset = new Vector2(0f, -4f);
         row.largeImageView.shadowSoftness = 8f;
         row.largeImageInitials = PlayUi.Text(PlayUi.Fill("Initials", picture.transform, 12f), "?", 70f, Color.White, TextAnchor.MiddleCenter, bestFit: true);
-        var lockIcon = PlayUi.Place("Lock", picture.transform, 104f, -8f, 64f, 64f);
-        PlayUi.Shape(lockIcon, PlayPalette.TextDark, ImageShape.Circle).outlineWidth = 0f;
-        var shackle = PlayUi.Shape(PlayUi.Place("Shackle", lockIcon.transform, 20f, 28f, 24f, 24f), Color.Clear, ImageShape.Circle);
-        shackle.outlineWidth = 5f;
-        shackle.outlineColor = Color.White;
-        PlayUi.Shape(PlayUi.Place("Body", lockIcon.transform, 16f, 12f, 32f, 24f), Color.White, ImageShape.RoundedRectangle, 5f);
+        var lockIcon = PlayUi.Place("Lock", picture.transform, 96f, -12f, 76f, 76f);
+        var badge = PlayUi.Shape(lockIcon, PlayPalette.TextDark, ImageShape.Circle);
+        badge.outlineWidth = 4f;
+        badge.outlineColor = Color.White;
+        var shackle = PlayUi.Place("Shackle", lockIcon.transform, 20f, 28f, 36f, 36f);
+        PlayUi.Shape(shackle, PlayPalette.Cell, ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Hole", shackle.transform, 8f, 8f, 20f, 20f), PlayPalette.TextDark, ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Body", lockIcon.transform, 16f, 14f, 44f, 30f), PlayPalette.Cell, ImageShape.RoundedRectangle, 6f);
         row.lockImageView = lockIcon;
 
         row.titleTextView = PlayUi.Text("Title", t, 200f, 142f, 480f, 56f, string.Empty, 44f, PlayPalette.TextDark, TextAnchor.MiddleLeft);
@@ -69,6 +69,9 @@ public static partial class PlayScreenBuilder
         row.unlockDescriptionText = PlayUi.Text("Requirement", t, 200f, 20f, 500f, 116f, string.Empty, 32f, PlayPalette.TextMuted, TextAnchor.MiddleLeft);
         row.unlockDescriptionText.supportRichText = true;
         row.unlockDescriptionText.horizontalOverflow = HorizontalWrapMode.Wrap;
+        row.unlockDescriptionText.bestFit = true;
+        row.unlockDescriptionText.bestFitMaxSize = 32f;
+        row.unlockDescriptionText.bestFitMinSize = 22f;
 
         BuildTitanium(row, t);
         BuildRowButton(row, t);
@@ -110,9 +113,7 @@ public static partial class PlayScreenBuilder
         row.titaniumCountTextColor = PlayPalette.TitaniumDark;
         row.titaniumCountText = PlayUi.Text("Count", group.transform, 240f, 0f, 80f, 44f, "+0", 32f, PlayPalette.TitaniumDark, TextAnchor.MiddleLeft);
         var pulse = PlayUi.Fill("TutorialRing", group.transform, -8f);
-        row.completeTutorialImage = PlayUi.Shape(pulse, Color.Clear, ImageShape.RoundedRectangle, 26f);
-        row.completeTutorialImage.outlineWidth = 5f;
-        row.completeTutorialImage.outlineColor = PlayPalette.ActionTop;
+        row.completeTutorialImage = PlayUi.Shape(pulse, PlayPalette.ActionTop.WithAlpha(0.35f), ImageShape.RoundedRectangle, 26f);
         pulse.SetActive(false);
     }
 
@@ -144,9 +145,7 @@ public static partial class PlayScreenBuilder
         disabled.SetActive(false);
 
         var hand = PlayUi.Fill("TutorialHand", b, -10f);
-        var ring = PlayUi.Shape(hand, Color.Clear, ImageShape.RoundedRectangle, 40f);
-        ring.outlineWidth = 8f;
-        ring.outlineColor = Color.White;
+        PlayUi.Shape(hand, new Color(1f, 1f, 1f, 0.3f), ImageShape.RoundedRectangle, 40f);
         row.buttonTutorialImage = hand;
         hand.SetActive(false);
     }

@@ -19,7 +19,7 @@ public static partial class PlayScreenBuilder
         back.gradientBottom = PlayPalette.StageBottom;
         back.raycastTarget = false;
 
-        PlayUi.Shape(PlayUi.Place("Spotlight", stage.transform, 90f, 140f, 900f, 560f), new Color(0.55f, 0.7f, 1f, 0.07f), ImageShape.Circle);
+        PlayUi.Shape(PlayUi.Place("Spotlight", stage.transform, 90f, 140f, 900f, 560f), new Color(0.55f, 0.7f, 1f, 0.035f), ImageShape.Circle);
         PlayUi.Shape(PlayUi.Place("Plinth", stage.transform, 120f, 40f, 840f, 190f), new Color(0.3f, 0.42f, 0.7f, 0.55f), ImageShape.Circle);
         PlayUi.Shape(PlayUi.Place("PlinthTop", stage.transform, 170f, 70f, 740f, 140f), new Color(0.42f, 0.56f, 0.86f, 0.35f), ImageShape.Circle);
 
@@ -80,7 +80,8 @@ public static partial class PlayScreenBuilder
         var facts = PlayUi.Place("Facts", root, 0f, TabsTop, 1080f, FactsTop - TabsTop);
         PlayUi.Shape(facts, new Color(0.06f, 0.08f, 0.14f, 0.92f), ImageShape.Rectangle);
         PlayUi.Text("Title", facts.transform, 20f, 6f, 230f, 48f, Texts.Get("Play_t4"), 30f, PlayPalette.Cell, TextAnchor.MiddleLeft);
-        view.factsTextView = PlayUi.Text("Text", facts.transform, 250f, 6f, 810f, 48f, string.Empty, 28f, PlayPalette.TextSoft, TextAnchor.MiddleLeft);
+        view.factsTextView = PlayUi.Text("Text", facts.transform, 250f, 2f, 810f, 56f, string.Empty, 26f, PlayPalette.TextSoft, TextAnchor.MiddleLeft);
+        view.factsTextView.horizontalOverflow = HorizontalWrapMode.Wrap;
     }
 
     private static void BuildBanner(GamePlayView view, Transform root)

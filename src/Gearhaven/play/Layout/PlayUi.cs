@@ -74,6 +74,8 @@ public static class PlayUi
         label.alignment = alignment;
         if (bestFit)
         {
+            // One line that shrinks to fit; labels meant to wrap say so after.
+            label.horizontalOverflow = HorizontalWrapMode.Overflow;
             label.bestFit = true;
             label.bestFitMaxSize = size;
             label.bestFitMinSize = Math.Max(14f, size * 0.5f);
@@ -94,9 +96,15 @@ public static class PlayUi
         if (selectable)
         {
             var selected = Fill("Selected", go.transform);
-            var ring = Shape(selected, Color.Clear, ImageShape.RoundedRectangle, radius);
-            ring.outlineWidth = 6f;
-            ring.outlineColor = PlayPalette.TabSelected;
+            Shape(selected, PlayPalette.TabSelected.WithAlpha(0.28f), ImageShape.RoundedRectangle, radius);
+            var bar = GameObject.CreateUI("Bar", selected.transform);
+            var rt = bar.rectTransform;
+            rt.anchorMin = new Vector2(0f, 0f);
+            rt.anchorMax = new Vector2(1f, 0f);
+            rt.pivot = new Vector2(0.5f, 0f);
+            rt.sizeDelta = new Vector2(-28f, 8f);
+            rt.anchoredPosition = new Vector2(0f, 6f);
+            Shape(bar, PlayPalette.TabSelected, ImageShape.RoundedRectangle, 4f);
             var effect = go.AddComponent<MenuButtonColorEffect>();
             effect.buttonSelected = selected;
             selected.SetActive(false);
@@ -124,11 +132,16 @@ public static class PlayUi
         image.shape = ImageShape.RoundedRectangle;
         image.cornerRadius = go.rectTransform.sizeDelta.X * 0.25f;
         image.useGradient = true;
-        image.gradientTop = Color.White;
-        image.gradientBottom = PlayPalette.Titanium;
-        image.outlineWidth = 3f;
-        image.outlineColor = PlayPalette.TitaniumDark;
+        image.gradientTop = PlayPalette.Titanium;
+        image.gradientBottom = PlayPalette.TitaniumDark;
+        image.outlineWidth = Math.Max(2f, go.rectTransform.sizeDelta.X * 0.06f);
+        image.outlineColor = PlayPalette.TitaniumRim;
         image.raycastTarget = false;
+        var bevel = Fill("Bevel", go.transform, go.rectTransform.sizeDelta.X * 0.22f);
+        var face = Shape(bevel, new Color(1f, 1f, 1f, 0.55f), ImageShape.RoundedRectangle, go.rectTransform.sizeDelta.X * 0.12f);
+        face.useGradient = true;
+        face.gradientTop = new Color(1f, 1f, 1f, 0.85f);
+        face.gradientBottom = new Color(1f, 1f, 1f, 0.25f);
         return image;
     }
 

@@ -75,6 +75,7 @@ public sealed partial class ScrollViewElementItemView : Behaviour
     public void DisplayAs(ElementStatus status)
     {
         rangeFillBar.fillAmount = 0f;
+        largeImageView.alpha = status == ElementStatus.Locked ? 0.45f : 1f;
         switch (status)
         {
             case ElementStatus.Completed:
