@@ -1,6 +1,6 @@
 using Gearhaven.Analytics;
 using Gearhaven.Engine.Input;
-using Gearhaven.Engine.Mathx;
+using Gearhaven.Engine.Core;
 using Gearhaven.Engine.UI;
 using Gearhaven.Settings;
 using UIScreenManager;
@@ -28,14 +28,14 @@ public sealed class LanguageView : BaseScreen
     public Image?[] buttonImageView = [];
 
     /// <summary>Check marks, index = language ID.</summary>
-    public Image?[] checkMarkedImageView = [];
+    public GameObject?[] checkMarkedImageView = [];
 
+    /// <summary>Pictures for the two looks of a button, when the layout has them.</summary>
     public Sprite? selectedButtonImage;
     public Sprite? nonSelectedButtonImage;
 
-    /// <summary>Background tints that go with the two sprites (the look without pictures).</summary>
-    public Color selectedButtonColor = new(0.18f, 0.5f, 0.92f);
-    public Color nonSelectedButtonColor = new(0.22f, 0.26f, 0.33f);
+    /// <summary>Draws a button background as selected (true) or not; the builder sets the game's button looks.</summary>
+    public Action<Image, bool>? styleButton;
 
     /// <summary>The language shown as selected.</summary>
     public int currentLanguageID;
@@ -101,12 +101,12 @@ public sealed class LanguageView : BaseScreen
             if (buttonImageView[i] is { IsDestroyed: false } background)
             {
                 background.sprite = selected ? selectedButtonImage : nonSelectedButtonImage;
-                background.color = selected ? selectedButtonColor : nonSelectedButtonColor;
+                styleButton?.Invoke(background, selected);
             }
 
             if (i < checkMarkedImageView.Length && checkMarkedImageView[i] is { IsDestroyed: false } mark)
             {
-                mark.gameObject.SetActive(selected);
+                mark.SetActive(selected);
             }
         }
     }

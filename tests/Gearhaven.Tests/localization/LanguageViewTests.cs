@@ -28,7 +28,7 @@ public sealed class LanguageViewTests : IDisposable
         var canvas = Canvas.Create("Canvas");
         _view = LanguageViewBuilder.Build(canvas.transform);
         _view.Display();
-        _host.Step();
+        _host.Advance(1f);
     }
 
     public void Dispose()
@@ -49,12 +49,12 @@ public sealed class LanguageViewTests : IDisposable
     [Fact]
     public void Each_language_is_offered_under_its_own_name_and_the_current_one_is_marked()
     {
-        var names = Enumerable.Range(0, GameLanguages.Count).Select(i => _host.ReadLabel(Button(i) + "/Name"));
+        var names = Enumerable.Range(0, GameLanguages.Count).Select(i => _host.ReadLabel(Button(i) + "/Label"));
 
         Assert.Equal(["English", "繁體中文", "简体中文", "日本語", "한국어", "Español (España)", "Русский", "Deutsch", "Español (Latinoamérica)"], names);
         Assert.Equal([GameLanguages.English], MarkedLanguages());
-        Assert.Equal("Select Language", _host.ReadLabel(Screen + "Content/Panel/Title"));
-        Assert.Equal(LanguageFonts.FontKeyFor(GameLanguages.Korean), FindLabel(Button(GameLanguages.Korean) + "/Name").font);
+        Assert.Equal("Select Language", _host.ReadLabel(Screen + "Content/Window/Panel/Header/Title"));
+        Assert.Equal(LanguageFonts.FontKeyFor(GameLanguages.Korean), FindLabel(Button(GameLanguages.Korean) + "/Label").font);
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public sealed class LanguageViewTests : IDisposable
         _host.Press(Button(GameLanguages.German));
 
         Assert.Equal(GameLanguages.German, PlayerPrefs.GetInt(LocalizationManager.CurrentLanguagePref, -1));
-        Assert.Equal("Sprache wählen", _host.ReadLabel(Screen + "Content/Panel/Title"));
-        Assert.Equal("Schließen", _host.ReadLabel(Screen + "Content/Panel/Close/Label"));
+        Assert.Equal("Sprache wählen", _host.ReadLabel(Screen + "Content/Window/Panel/Header/Title"));
+        Assert.Equal("Deutsch", _host.ReadLabel(Button(GameLanguages.German) + "/Label")); // names never translate
         Assert.Equal([GameLanguages.German], MarkedLanguages());
         Assert.Equal(1, _reloads);
         Assert.Equal(["German_Language"], LanguageEvents());
@@ -95,6 +95,7 @@ public sealed class LanguageViewTests : IDisposable
     public void The_back_key_closes_the_screen_and_its_buttons_let_go()
     {
         _host.PressBack();
+        _host.Advance(1f);
 
         Assert.False(_host.IsShown(Screen + "Content"));
         Assert.All(_view.LanguageButtons, b => Assert.Equal(0, b!.onClick.listenerCount));
@@ -106,12 +107,25 @@ public sealed class LanguageViewTests : IDisposable
     {
         _view.Display();
         _view.Display();
+        _host.Advance(1f);
 
         _host.Press(Button(GameLanguages.Korean));
 
         Assert.Equal(["Korean_Language"], LanguageEvents());
-        _host.Press(Screen + "Content/Panel/Close");
+        _host.Press(Screen + "Content/Window/Panel/CloseButton");
+        _host.Advance(1f);
         Assert.False(_host.IsShown(Screen + "Content"));
+    }
+
+    [Fact]
+    public void A_screen_built_without_a_scene_hook_rebuilds_its_scene_on_a_change()
+    {
+        LocalizationManager.ResetInstance();
+        var manager = new LocalizationManager("h\nA\ta\n", SystemLanguage.English);
+
+        LanguageViewBuilder.Build(Canvas.Create("Other").transform);
+
+        Assert.Equal(LanguageSceneReload.ReloadActiveScene, manager.ReloadGameScene);
     }
 
     private static Label FindLabel(string path) => HeadlessHost.FindAny(path)!.GetComponent<Label>()!;
