@@ -52,6 +52,7 @@ public static class GameSceneBuilder
         var play = PlayScreenBuilder.Build(root, database);
         // Further screens go here, each by its builder, above the play screen.
         SettingViewBuilder.Build(root);
+        Localization.LanguageViewBuilder.Build(root);
         PopupViewBuilder.Build(root);
         TopBarScreens.Build(root, play);
         return play;
