@@ -31,6 +31,10 @@ public static class SoundObjectBuilder
         }
 
         SoundController.FindSources();
+
+        // The stored dial angles from the first frame on, so the music never starts at full volume.
+        SoundController.SetBGVolume(RadialButton.Percent(SettingsPrefs.MusicAngle) / 100f);
+        SoundController.SetSFXVolume(RadialButton.Percent(SettingsPrefs.SoundAngle) / 100f);
         if (playMusic)
         {
             SoundController.PlaySound(SoundController.BgPlay);

@@ -1,6 +1,7 @@
 using Gearhaven.Engine.Audio;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Hosting;
+using Gearhaven.Engine.Prefs;
 using Gearhaven.Settings;
 
 namespace Gearhaven.Tests.Settings;
@@ -9,15 +10,18 @@ namespace Gearhaven.Tests.Settings;
 public sealed class SoundControllerTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();
+    private readonly IPreferenceStore m_previousStore = PlayerPrefs.Store;
 
     public SoundControllerTests()
     {
+        PlayerPrefs.Store = new MemoryPreferenceStore();
         SoundController.Clear();
         SoundObjectBuilder.Build(playMusic: true);
     }
 
     public void Dispose()
     {
+        PlayerPrefs.Store = m_previousStore;
         SoundController.Clear();
         m_host.Dispose();
     }
@@ -34,6 +38,10 @@ public sealed class SoundControllerTests : IDisposable
         }
 
         Assert.Equal(15, SoundController.AllSources.Count(s => s is not null));
+
+        // Before the settings dials are set up, the stored (here: first-run) angles already apply.
+        Assert.Equal(0.2f, SoundController.BgPlay!.volume, 3);
+        Assert.Equal(0.52f, SoundController.ButtonClick!.volume, 3);
         Assert.Equal(["BgPlay"], m_host.AudioBackend.Played);
         Assert.True(SoundController.isplaying(SoundController.BgPlay));
     }
