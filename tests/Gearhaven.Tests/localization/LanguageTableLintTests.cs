@@ -102,6 +102,8 @@ public sealed partial class LanguageTableLintTests
     [InlineData("LocalizationManager.Instance!.GetText( \"Turbo Boost_t3\")", "Turbo Boost_t3")]
     [InlineData("GetTextReplacement(\"Daily_reward_t3\", word, unit)", "Daily_reward_t3")]
     [InlineData("title.Localize(\"Language_t1\", upper: true);", "Language_t1")]
+    [InlineData("UiText.Get(\"Settings_t1\", \"Settings\")", "Settings_t1")]
+    [InlineData("PanelTexts.Get(\"Boosts_t3\")", "Boosts_t3")]
     [InlineData("GetText(key)", null)]
     public void The_source_scan_finds_literal_keys(string code, string? key)
     {
@@ -127,7 +129,8 @@ public sealed partial class LanguageTableLintTests
     [GeneratedRegex("<(value|VALUE|value2|VALUE2)>")]
     private static partial Regex PlaceholderPattern();
 
-    // GetText("key" ...), GetTextReplacement("key" ...) and labels bound with Localize("key" ...).
-    [GeneratedRegex(@"\b(?:GetText|GetTextReplacement|Localize|LocalizeWithValue)\(\s*""(?<key>[^""]+)""")]
+    // GetText("key" ...), GetTextReplacement("key" ...), labels bound with Localize("key" ...) and the
+    // screens' text helpers (UiText.Get("key", english), Texts.Get("key", ...)).
+    [GeneratedRegex(@"\b(?:GetText|GetTextReplacement|Localize|LocalizeWithValue|\w*Texts?\.Get)\(\s*""(?<key>[^""]+)""")]
     private static partial Regex KeyLiteral();
 }
