@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gearhaven.Analytics;
 using Gearhaven.Engine.Core;
+using Gearhaven.Foundation;
 using Gearhaven.Game;
 using Gearhaven.Settings;
 using MyCurrancy;
@@ -64,7 +65,7 @@ public sealed partial class GamePlayView
     }
 
     /// <summary>The press effect on a button; <paramref name="done"/> runs when it ends.</summary>
-    public void ClickEffect(Transform target, float seconds, Action? done) => StartCoroutine(PlayMotion.Bump(target, seconds, done));
+    public void ClickEffect(Transform target, float seconds, Action? done) => EffectsUtil.ButtonClickEffect(target.gameObject, done, seconds);
 
     // The shine sweep over the multiplier button starts over.
     private void StartMultiplierShine()

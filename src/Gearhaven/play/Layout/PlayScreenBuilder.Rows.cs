@@ -47,10 +47,7 @@ public static partial class PlayScreenBuilder
         var badge = PlayUi.Shape(lockIcon, PlayPalette.TextDark, ImageShape.Circle);
         badge.outlineWidth = 4f;
         badge.outlineColor = Color.White;
-        var shackle = PlayUi.Place("Shackle", lockIcon.transform, 20f, 28f, 36f, 36f);
-        PlayUi.Shape(shackle, PlayPalette.Cell, ImageShape.Circle);
-        PlayUi.Shape(PlayUi.Place("Hole", shackle.transform, 8f, 8f, 20f, 20f), PlayPalette.TextDark, ImageShape.Circle);
-        PlayUi.Shape(PlayUi.Place("Body", lockIcon.transform, 16f, 14f, 44f, 30f), PlayPalette.Cell, ImageShape.RoundedRectangle, 6f);
+        PlayUi.Icon("Glyph", lockIcon.transform, 16f, 16f, 44f, Foundation.Style.Icons.Lock, PlayPalette.Cell);
         row.lockImageView = lockIcon;
 
         row.titleTextView = PlayUi.Text("Title", t, 200f, 142f, 480f, 56f, string.Empty, 44f, PlayPalette.TextDark, TextAnchor.MiddleLeft);
@@ -80,10 +77,7 @@ public static partial class PlayScreenBuilder
         row.maxedTextView = PlayUi.Text(maxed, string.Empty, 54f, PlayPalette.Production, TextAnchor.MiddleCenter, bestFit: true);
         row.maxedTextView.supportRichText = true;
         var check = PlayUi.Place("Check", t, 700f, 66f, 72f, 72f);
-        var medal = PlayUi.Shape(check, PlayPalette.BarFill, ImageShape.Circle);
-        medal.outlineWidth = 6f;
-        medal.outlineColor = Color.Lerp(PlayPalette.BarFill, Color.White, 0.5f);
-        PlayUi.Shape(PlayUi.Place("Core", check.transform, 22f, 22f, 28f, 28f), Color.White, ImageShape.Circle);
+        PlayUi.Icon("Glyph", check.transform, 0f, 0f, 72f, Foundation.Style.Icons.CircleCheck, PlayPalette.BarFill);
         row.checkedMarkedMaxedImageView = check;
 
         row.DisplayAs(Game.ElementStatus.LockedAndNeedToActivate);

@@ -56,12 +56,7 @@ public static partial class PlayScreenBuilder
         face.outlineColor = new Color(1f, 0.93f, 0.7f);
         view.sparkPlugButtonView = go.AddComponent<Button>();
 
-        // The plug itself: a ceramic body, a hex nut and the electrode, drawn from shapes.
-        var icon = PlayUi.Place("Icon", go.transform, 56f, 70f, 80f, 100f);
-        PlayUi.Shape(PlayUi.Place("Body", icon.transform, 22f, 44f, 36f, 56f), new Color(0.97f, 0.97f, 1f), ImageShape.RoundedRectangle, 14f);
-        PlayUi.Shape(PlayUi.Place("Nut", icon.transform, 10f, 24f, 60f, 24f), new Color(0.55f, 0.6f, 0.7f), ImageShape.RoundedRectangle, 6f);
-        PlayUi.Shape(PlayUi.Place("Thread", icon.transform, 28f, 6f, 24f, 20f), new Color(0.75f, 0.78f, 0.85f), ImageShape.RoundedRectangle, 4f);
-        PlayUi.Shape(PlayUi.Place("Spark", icon.transform, 30f, -10f, 20f, 20f), new Color(1f, 1f, 0.6f), ImageShape.Circle);
+        PlayUi.Icon("Icon", go.transform, 46f, 62f, 100f, Foundation.Style.Icons.Bolt, Color.White);
         PlayUi.Text("Tap", go.transform, 16f, 14f, 160f, 52f, Texts.Get("Play_t2"), 38f, Color.White);
 
         view.sparkParticles = new Template("Spark", parent =>

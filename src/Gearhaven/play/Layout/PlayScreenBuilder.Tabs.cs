@@ -13,6 +13,12 @@ public static partial class PlayScreenBuilder
     private static readonly string[] TabTitleKeys =
         ["Sedan_title_1", "Sports_Car_title_1", "Motorcycle_title_1", "Robo_car_title_1", "Helicopter_title_1", "Yacht_title_1", "Play_t1"];
 
+    private static readonly string[] TabIcons =
+    [
+        Foundation.Style.Icons.Car, Foundation.Style.Icons.CarSide, Foundation.Style.Icons.Motorcycle, Foundation.Style.Icons.Robot,
+        Foundation.Style.Icons.Helicopter, Foundation.Style.Icons.Ship, Foundation.Style.Icons.ArrowTrendUp,
+    ];
+
     private static void BuildTabs(GamePlayView view, Transform root)
     {
         var tabs = PlayUi.Place("Tabs", root, 0f, PanelsTop, 1080f, TabsTop - PanelsTop);
@@ -21,12 +27,13 @@ public static partial class PlayScreenBuilder
         for (var i = 0; i < TabNames.Length; i++)
         {
             var upgrades = i == TabNames.Length - 1;
-            var go = PlayUi.Place(TabNames[i], tabs.transform, 10f + (i * 153f), 10f, 143f, 90f);
+            var go = PlayUi.Place(TabNames[i], tabs.transform, 10f + (i * 153f), 8f, 143f, 94f);
             var top = upgrades ? PlayPalette.ActionTop : Color.Lerp(PlayPalette.Tab, Color.White, 0.12f);
             var bottom = upgrades ? PlayPalette.ActionBottom : PlayPalette.Tab;
             buttons[i] = PlayUi.Button(go, top, bottom, 26f, selectable: true);
-            var image = PlayUi.Fill("Image", go.transform, 6f);
-            PlayUi.Text(image, Texts.Get(TabTitleKeys[i]), 30f, Color.White, TextAnchor.MiddleCenter, bestFit: true);
+            var image = PlayUi.Fill("Image", go.transform, 4f);
+            PlayUi.Icon("Icon", image.transform, 48f, 34f, 44f, TabIcons[i], new Color(1f, 1f, 1f, 0.92f));
+            PlayUi.Text("Name", image.transform, 4f, 4f, 127f, 32f, Texts.Get(TabTitleKeys[i]), 26f, Color.White);
         }
 
         view.sedanCarScrollButton = buttons[0];

@@ -29,7 +29,7 @@ public static partial class PlayScreenBuilder
 
         // Diamonds and titanium, one above the other.
         var diamonds = Counter("Diamonds", bar.transform, 648f, 114f);
-        PlayUi.DiamondIcon(PlayUi.Place("Icon", diamonds.transform, 12f, 8f, 64f, 64f));
+        PlayUi.Icon("Icon", diamonds.transform, 12f, 8f, 64f, Foundation.Style.Icons.Gem, PlayPalette.Diamond);
         view.totalUserdDiamondsTextView = PlayUi.Text("Count", diamonds.transform, 90f, 6f, 300f, 68f, "0", 52f, PlayPalette.TextLight, TextAnchor.MiddleLeft);
 
         var titanium = Counter("Titanium", bar.transform, 648f, 30f);

@@ -113,6 +113,14 @@ public static class PlayUi
         return button;
     }
 
+    /// <summary>A glyph of the icon font filling its own rectangle.</summary>
+    public static Label Icon(string name, Transform parent, float x, float y, float size, string glyph, Color colour)
+    {
+        var label = Text(Place(name, parent, x, y, size, size), glyph, size * 0.8f, colour);
+        label.font = Foundation.Style.UiStyle.IconFont;
+        return label;
+    }
+
     /// <summary>The cell coin: a gold disc with a darker rim.</summary>
     public static Image CellIcon(GameObject go) => Coin(go, PlayPalette.Cell, PlayPalette.CellDark);
 
