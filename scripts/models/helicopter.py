@@ -109,7 +109,6 @@ def build():
 
     cabin = piece("CABIN" + S, [
         part("Floor", box(W * 2 - 0.04, 0.02, 1.6), "carpet", p=(0, FLOOR + 0.06, 0.65)),
-        part("Ceiling", box(W * 2 - 0.04, 0.02, 1.1), "cloth", p=(0, TOP - 0.02, 0.5)),
         part("RearTrim", box(W * 2 - 0.06, 0.4, 0.02), "interior", p=(0, 0.58, -0.02)),
         part("Pedals", box(0.3, 0.04, 0.08), "darksteel", p=(0, FLOOR + 0.09, 1.6)),
     ])

@@ -92,6 +92,7 @@ def build():
     ])
     lights = piece("LIGHTS" + S, [
         part("FrontBar", rbox(1.6, 0.05, 0.04, 0.02, "coarse"), "headlight", p=(0, 0.86, 2.06)),
+        part("CeilingLight", rbox(1.2, 0.02, 1.6, 0.01, "coarse"), "headlight", p=(0, ROOF - 0.04, 0)),
         part("RearBar", rbox(1.6, 0.05, 0.04, 0.02, "coarse"), "taillight", p=(0, 0.86, -2.06)),
         part("Lidar", cyl(0.34, 0.16, "medium"), "dash", p=(0, ROOF + 0.19, 0.5)),
         part("LidarRing", torus(0.36, 0.04, "medium"), "screen", p=(0, ROOF + 0.19, 0.5)),
@@ -111,7 +112,6 @@ def build():
         part("FloorPan", box(1.76, 0.04, 3.0), "carpet", p=(0, 0.46, 0)),
         part("Table", cyl(0.5, 0.04, "medium"), "white", p=(0, 0.78, 0)),
         part("TableLeg", cyl(0.08, 0.3, "coarse"), "chrome", p=(0, 0.62, 0)),
-        part("CeilingLight", rbox(1.2, 0.02, 1.6, 0.01, "coarse"), "headlight", p=(0, ROOF - 0.04, 0)),
         *[part(f"Trim{s}{e}", box(0.03, 0.5, 0.7), "interior", p=(sx * (HALF_W - 0.06), 0.72, ez * 1.05)) for s, sx in (("Left", -1), ("Right", 1)) for e, ez in (("Front", 1), ("Rear", -1))],
     ])
     dash = piece("DASHBOARD" + S, [

@@ -74,6 +74,7 @@ def build():
 
     outer_body = piece("OUTER_BODY", body.primer + [
         part("Floor", box(1.7, 0.04, 4.3), "darksteel", p=(0, SILL, 0)),
+        part("Headliner", box(GL * 2 - 0.06, 0.02, 1.3), "cloth", p=(0, ROOF - 0.04, -0.245)),
     ])
     paint = piece("PAINT", body.paint)
 
@@ -156,7 +157,6 @@ def build():
         part("FloorPan", box(1.62, 0.04, 2.2), "carpet", p=(0, 0.5, -0.22)),
         part("Tunnel", rbox(0.26, 0.12, 1.3, 0.04, "coarse"), "carpet", p=(0, 0.57, 0.1)),
         part("Shelf", box(1.4, 0.03, 0.42), "carpet", p=(0, BELT + 0.02, -1.22)),
-        part("Headliner", box(GL * 2 - 0.06, 0.02, 1.3), "cloth", p=(0, ROOF - 0.04, -0.245)),
         *[part(f"SideTrim{s}", box(0.03, 0.4, 0.85), "interior", p=(sx * (HALF_W - 0.05), 0.72, -0.45)) for s, sx in (("Left", -1), ("Right", 1))],
     ])
     seats = piece("SEATS", [

@@ -39,6 +39,7 @@ def build():
 
     outer_body = piece("OUTER_BODY" + S, body.primer + [
         part("Floor", box(1.8, 0.04, 4.3), "darksteel", p=(0, SILL, 0)),
+        part("Headliner", box(GL * 2 - 0.06, 0.02, 0.8), "seatdark", p=(0, ROOF - 0.035, -0.165)),
         part("SideBladeLeft", rbox(0.03, 0.16, 0.6, 0.02, "coarse"), "accent", p=(-HALF_W - 0.05, 0.5, -0.72)),
         part("SideBladeRight", rbox(0.03, 0.16, 0.6, 0.02, "coarse"), "accent", p=(HALF_W + 0.05, 0.5, -0.72)),
     ])
@@ -105,7 +106,6 @@ def build():
         part("FloorPan", box(1.7, 0.03, 1.9), "carpet", p=(0, 0.38, 0.1)),
         part("Tunnel", rbox(0.3, 0.2, 1.4, 0.05, "coarse"), "accent", p=(0, 0.48, 0.3)),
         part("Bulkhead", box(1.6, 0.4, 0.04), "carpet", p=(0, 0.58, -0.72)),
-        part("Headliner", box(GL * 2 - 0.06, 0.02, 0.8), "seatdark", p=(0, ROOF - 0.035, -0.165)),
     ])
     seats = piece("SEATS" + S, [
         seat("DriverSeat", -0.38, -0.22, 0.48, "seatdark", -18, dy=-0.2, bolsters=True),

@@ -8,7 +8,8 @@ using Gearhaven.Game;
 using Gearhaven.Vehicles.Models;
 
 // Usage: Preview <vehicle 0..5> <out.png> <tile size> <view>... [low]
-// A view is yaw:pitch[:cutoff[:zoom]]; cutoff "-" draws the pieces whole. Views are tiled two to a row.
+// A view is yaw:pitch[:cutoff[:zoom]]; cutoff "-" draws the pieces whole, "bN" the first N elements built
+// and the next half way. Views are tiled two to a row.
 if (args.Length < 4)
 {
     Console.Error.WriteLine("Preview <vehicle 0..5> <out.png> <tile size> <yaw:pitch[:cutoff[:zoom]]>... [low]");
@@ -44,11 +45,25 @@ for (var i = 0; i < views.Length; i++)
     var f = views[i].Split(':');
     var yaw = float.Parse(f[0], CultureInfo.InvariantCulture);
     var pitch = float.Parse(f[1], CultureInfo.InvariantCulture);
-    var cutoff = f.Length > 2 && f[2] != "-" ? float.Parse(f[2], CultureInfo.InvariantCulture) : -0.01f;
     var zoom = f.Length > 3 ? float.Parse(f[3], CultureInfo.InvariantCulture) : 1f;
-    foreach (var piece in model.pieces)
+    if (f.Length > 2 && f[2].StartsWith('b'))
     {
-        piece.SetCutoff(cutoff);
+        // bN: the first N elements built, the next one half way, the rest not started.
+        var stage = int.Parse(f[2][1..], CultureInfo.InvariantCulture);
+        var order = model.pieces.Select(p => p.elementType).Distinct().OrderBy(e => e).ToList();
+        foreach (var piece in model.pieces)
+        {
+            var k = order.IndexOf(piece.elementType);
+            piece.SetCutoff(k < stage ? -0.01f : k == stage ? 0.5f : 1.01f);
+        }
+    }
+    else
+    {
+        var cutoff = f.Length > 2 && f[2] != "-" ? float.Parse(f[2], CultureInfo.InvariantCulture) : -0.01f;
+        foreach (var piece in model.pieces)
+        {
+            piece.SetCutoff(cutoff);
+        }
     }
 
     var b = model.bounds;

@@ -11,7 +11,7 @@ public static class ModelTessellation
         (1, ModelDetail.High) => 24,
         (1, _) => 10,
         (_, ModelDetail.High) => 40,
-        _ => 14,
+        _ => 20,
     };
 
     /// <summary>Segments the short way: around a torus's tube, sphere stacks from pole to pole.</summary>
