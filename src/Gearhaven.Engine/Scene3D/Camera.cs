@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Mathx;
+using Gearhaven.Engine.UI;
 
 namespace Gearhaven.Engine.Scene3D;
 
@@ -12,8 +13,14 @@ namespace Gearhaven.Engine.Scene3D;
 /// </summary>
 public sealed partial class Camera : Behaviour
 {
-    /// <summary>The window size in pixels; the host sets it every frame (the reference canvas until then).</summary>
-    public static Vector2 screenSize { get; set; } = new(1080f, 1920f);
+    private static Vector2? s_screenSize;
+
+    /// <summary>The window size in pixels: what the host sets each frame, else the window the canvas scaler knows.</summary>
+    public static Vector2 screenSize
+    {
+        get => s_screenSize ?? new Vector2(CanvasScaler.WindowWidth, CanvasScaler.WindowHeight);
+        set => s_screenSize = value;
+    }
 
     /// <summary>Vertical field of view in degrees (perspective cameras).</summary>
     public float fieldOfView { get; set; } = 60f;

@@ -37,6 +37,20 @@ public static class Physics
         return found;
     }
 
+    /// <summary>Casts from the camera the player looks through (<see cref="Camera.current"/>) through the pointer; false without a camera.</summary>
+    public static bool RaycastFromPointer(out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        var camera = Camera.current;
+        if (camera is null)
+        {
+            return false;
+        }
+
+        var p = Gearhaven.Engine.Input.Input.mousePosition;
+        return Raycast(camera, new Vector2(p.X, p.Y), out hit, maxDistance);
+    }
+
     /// <summary>Casts from <paramref name="camera"/> through a window pixel, against the layers the camera sees.</summary>
     public static bool Raycast(Camera camera, Vector2 screenPoint, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {

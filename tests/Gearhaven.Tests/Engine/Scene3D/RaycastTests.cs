@@ -119,6 +119,30 @@ public sealed class RaycastTests
         Assert.False(Physics.Raycast(cam, centre, out _));
     }
 
+    [Fact]
+    public void The_pointer_ray_comes_from_the_camera_the_player_looks_through()
+    {
+        using var host = new HeadlessHost();
+        Camera.screenSize = new Vector2(1080f, 1920f);
+        Assert.False(Physics.RaycastFromPointer(out _));
+
+        var main = new GameObject("Main Camera").AddComponent<Camera>();
+        main.transform.localPosition = new Vector3(0f, 0f, 10f);
+        var zoom = new GameObject("Zoom Camera").AddComponent<Camera>();
+        zoom.transform.localPosition = new Vector3(5f, 0f, 10f);
+        zoom.depth = 1f;
+        Box("CarParent", Vector3.Zero);
+        Box("Drone", new Vector3(5f, 0f, 0f));
+        Gearhaven.Engine.Input.InputState.SetPointer(new Vector2(540f, 960f));
+        host.Step();
+
+        Assert.True(Physics.RaycastFromPointer(out var hit));
+        Assert.Equal("Drone", hit.name);
+        zoom.enabled = false;
+        Assert.True(Physics.RaycastFromPointer(out hit));
+        Assert.Equal("CarParent", hit.name);
+    }
+
     private static GameObject Box(string name, Vector3 position)
     {
         var go = new GameObject(name);
