@@ -89,7 +89,7 @@ public static class GearhavenApp
         Analytics.AnalyticsServices.Open(data);
         try
         {
-            return host.Run(options.ProofScenes || options.ShowScreen is not null ? BootScenes.Start : Foundation.Scenes.GameScenes.Start);
+            return host.Run(options.ProofScenes ? BootScenes.Start : Foundation.Scenes.GameScenes.Start);
         }
         finally
         {

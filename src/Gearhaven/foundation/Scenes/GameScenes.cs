@@ -14,7 +14,7 @@ public static class GameScenes
     public static void Start()
     {
         Register();
-        if (LaunchOptions.Current.ShowScreen is { } screen)
+        if (LaunchOptions.Current.ShowScreen is { } screen && !Play.PlayPreview.IsKnown(screen))
         {
             // --show-screen: one screen on its own, for looking at it in every language.
             UIScreenManager.ScreenPreviewScene.Load(screen, LaunchOptions.Current.Language);

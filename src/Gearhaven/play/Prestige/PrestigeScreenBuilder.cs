@@ -20,11 +20,11 @@ public static class PrestigeScreenBuilder
     public static PrestigeView Build(Transform screenRoot)
     {
         var view = ScreenBuilder.Create<PrestigeView>(screenRoot, SortingOrder, out var content);
-        var window = UiFactory.Window(content.transform, "Prestige", PanelTexts.Get("Prestige_t1"), new Vector2(940f, 1300f), Icons.Crown);
+        var window = UiFactory.Window(content.transform, "Prestige", PanelTexts.Get("Prestige_t1"), new Vector2(940f, 1230f), Icons.Crown);
         var body = window.bodyTransform;
         view.closeButton = window.closeButton!.button;
 
-        var top = (1300f * 0.5f) - 150f;
+        var top = (1230f * 0.5f) - 100f;
         UiFactory.Label(body, "CurrentCaption", PanelTexts.Get("Prestige_t7"), new Vector2(820f, 56f), new Vector2(0f, top - 30f), UiStyle.CaptionSize, Palette.TextMuted, bold: true);
         view.currentMultiplierText = UiFactory.ShadowedLabel(body, "CurrentMultiplier", "1x", new Vector2(820f, 150f), new Vector2(0f, top - 130f), 128f, Palette.Gold);
         view.timesUsedText = UiFactory.Label(body, "TimesUsed", string.Empty, new Vector2(820f, 56f), new Vector2(0f, top - 230f), UiStyle.CaptionSize, Palette.TextLight);

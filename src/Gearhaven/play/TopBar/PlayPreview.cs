@@ -62,6 +62,13 @@ public static class PlayPreview
             case "upgrades":
                 view.OnPanelSwitchButtonClicked(ScrollPanelType.Upgrades_Panel, view.updatesScrollButton);
                 view.CheckUpgradeAvailability();
+                if (Environment.GetEnvironmentVariable("GEARHAVEN_PREVIEW_SCROLL") is { } scroll
+                    && float.TryParse(scroll, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var y)
+                    && view.upgradesPanel?.contentTransform is { } content)
+                {
+                    Tween.DelayedCall(view.gameObject, 0.8f, () => content.anchoredPosition = new System.Numerics.Vector2(0f, y));
+                }
+
                 break;
             case "prestige":
                 UIManager.Instance.FindScreen<PrestigeView>()?.Display();

@@ -12,7 +12,7 @@ namespace Gearhaven.Play;
 // showroom eye at the top right; blueprint and garage between the multiplier and the spark plug.
 public static partial class PlayScreenBuilder
 {
-    public const float RoundButton = 124f;
+    public const float RoundButton = 100f;
 
     static partial void BuildTopBarButtons(GamePlayView view, TopBarSlots slots)
     {
@@ -62,7 +62,7 @@ public static partial class PlayScreenBuilder
 
         if (slots.bar.Find("Cells/Speed") is { } factor)
         {
-            view.prestige_2X_Image = UiFactory.Icon(factor, "Flame", Icons.Fire, 34f, new Vector2(-84f, 2f), Palette.Accent).gameObject;
+            view.prestige_2X_Image = UiFactory.Icon(factor, "Flame", Icons.Fire, 34f, new Vector2(-96f, 2f), Palette.Accent).gameObject;
             view.prestige_2X_Image.SetActive(false);
         }
     }
@@ -70,11 +70,11 @@ public static partial class PlayScreenBuilder
     /// <summary>A round button in a column, slot 0 at the top, with its caption under it.</summary>
     private static UiButton Round(Transform column, string name, string icon, string caption, ButtonKind kind, int slot)
     {
-        var y = (420f * 0.5f) - 70f - (slot * 140f);
-        var button = UiFactory.IconButton(column, name, icon, kind, RoundButton, new Vector2(0f, y + 10f));
-        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(170f, 40f), new Vector2(0f, -70f), 26f, Palette.TextLight, bold: true);
+        var y = 66f - (slot * 132f);
+        var button = UiFactory.IconButton(column, name, icon, kind, RoundButton, new Vector2(0f, y));
+        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(170f, 34f), new Vector2(0f, -66f), 24f, Palette.TextLight, bold: true);
         label.bestFitMinSize = 16f;
-        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(170f, 40f), new Vector2(0f, -73f), 26f, Palette.TextShadow, bold: true);
+        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(170f, 34f), new Vector2(0f, -69f), 24f, Palette.TextShadow, bold: true);
         shadow.bestFitMinSize = 16f;
         shadow.transform.SetSiblingIndex(label.transform.GetSiblingIndex());
         return button;
@@ -83,7 +83,7 @@ public static partial class PlayScreenBuilder
     /// <summary>A small red badge on a button's top-right with a short text ("!" or a count).</summary>
     private static GameObject Badge(Transform button, string name, string text)
     {
-        var badge = UiFactory.Node(button, name, new Vector2(50f, 50f), new Vector2(44f, 44f));
+        var badge = UiFactory.Node(button, name, new Vector2(46f, 46f), new Vector2(38f, 38f));
         var disc = badge.AddComponent<Image>();
         disc.shape = ImageShape.Circle;
         disc.useGradient = true;
@@ -99,17 +99,21 @@ public static partial class PlayScreenBuilder
 
     private static void BuildGarageLevel(GamePlayView view, Transform stage)
     {
-        var go = PlayUi.Place("GarageLevel", stage, 18f, 640f, 250f, 96f);
+        var go = PlayUi.Place("GarageLevel", stage, 18f, 644f, 270f, 96f);
         var pill = go.AddComponent<Image>();
         UiFactory.StyleButton(pill, ButtonKind.Secondary);
         pill.cornerRadius = 48f;
         view.garageLevelUpgradeButton = go.AddComponent<Button>();
         view.garageLevelUpgradeButton.pressedColor = new Color(0.82f, 0.82f, 0.86f);
-        var image = UiFactory.Node(go.transform, "Image", new Vector2(250f, 96f));
-        UiFactory.Icon(image.transform, "Icon", Icons.Warehouse, 40f, new Vector2(-88f, 16f), Palette.TextLight);
-        UiFactory.Label(image.transform, "Caption", Texts.Get("Garage_t1"), new Vector2(150f, 34f), new Vector2(24f, 20f), 24f, Palette.TextLight, bold: true);
-        view.garageLevelText = UiFactory.Label(image.transform, "Level", "1", new Vector2(150f, 46f), new Vector2(24f, -16f), 42f, Palette.Gold, bold: true);
-        var arrow = UiFactory.Node(go.transform, "Arrow", new Vector2(60f, 60f), new Vector2(118f, 40f));
+        var image = UiFactory.Node(go.transform, "Image", new Vector2(270f, 96f));
+        var plate = UiFactory.Node(image.transform, "Plate", new Vector2(72f, 72f), new Vector2(-87f, 0f)).AddComponent<Image>();
+        plate.shape = ImageShape.Circle;
+        plate.color = new Color(0f, 0f, 0f, 0.22f);
+        plate.raycastTarget = false;
+        UiFactory.Icon(plate.transform, "Icon", Icons.Warehouse, 36f, default, Palette.TextLight);
+        UiFactory.Label(image.transform, "Caption", Texts.Get("Garage_t1"), new Vector2(150f, 32f), new Vector2(28f, 20f), 24f, Palette.TextLight, bold: true);
+        view.garageLevelText = UiFactory.Label(image.transform, "Level", "1", new Vector2(150f, 46f), new Vector2(28f, -16f), 44f, Palette.Gold, bold: true);
+        var arrow = UiFactory.Node(go.transform, "Arrow", new Vector2(56f, 56f), new Vector2(136f, 44f));
         var arrowDisc = arrow.AddComponent<Image>();
         arrowDisc.shape = ImageShape.Circle;
         arrowDisc.useGradient = true;
@@ -120,7 +124,7 @@ public static partial class PlayScreenBuilder
         arrowDisc.outlineColor = Color.White;
         arrowDisc.raycastTarget = false;
         UiFactory.Icon(arrow.transform, "Icon", Icons.ArrowUp, 30f, default, Palette.TextLight);
-        var arrowHolder = UiFactory.Node(go.transform, "ArrowHolder", new Vector2(60f, 60f), new Vector2(118f, 40f));
+        var arrowHolder = UiFactory.Node(go.transform, "ArrowHolder", new Vector2(56f, 56f), new Vector2(136f, 44f));
         arrow.transform.SetParent(arrowHolder.transform, false);
         arrow.rectTransform.anchoredPosition = Vector2.Zero;
         view.garageLevelUpgradeArrow = arrow.rectTransform;

@@ -22,6 +22,9 @@ public sealed class UpgradeScrollViewElementUsingADs : UpgradeScrollViewElementV
     public override void DisplayAsUpgradeElement(UpgradeData data)
     {
         base.DisplayAsUpgradeElement(data);
+
+        // The video boost is one extra step of its own; the steps' bar belongs to the cell row.
+        upgradeLevelFrame?.SetActive(false);
         buttionSmallTextView.text = PanelTexts.Get("Nitros_t3");
         upgradeMaxedButton?.SetActive(false);
         ShowVideoReady(isVideoReady);
