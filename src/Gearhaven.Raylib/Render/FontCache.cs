@@ -15,6 +15,12 @@ internal sealed class FontCache : IDisposable
     /// <summary>Pixel height the glyphs are rasterised at; labels scale down from it.</summary>
     public const int BaseSize = 96;
 
+    /// <summary>
+    /// Empty pixels around every glyph in the atlas. Raylib's own 4 would let neighbours bleed in
+    /// once small text samples the smaller mipmaps; 12 keeps them apart down to the eighth size.
+    /// </summary>
+    public const int GlyphPadding = 12;
+
     private readonly Dictionary<string, HostFont> _fonts = new(StringComparer.Ordinal);
     private readonly Queue<HostFont> _needMipmaps = new();
     private HostFont? _builtIn;
@@ -54,6 +60,43 @@ internal sealed class FontCache : IDisposable
         return true;
     }
 
+    /// <summary>Rasterises the glyphs and packs them into one atlas with <see cref="GlyphPadding"/> around each.</summary>
+    private static unsafe Font Rasterise(byte[] file, int[] codepoints)
+    {
+        // Packed by their real sizes (icons are taller than the line); raylib still warns about those, needlessly.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            fixed (byte* data = file)
+            fixed (int* cps = codepoints)
+            {
+                var glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, cps, codepoints.Length, FontType.Default);
+                if (glyphs == null)
+                {
+                    return Raylib.GetFontDefault();
+                }
+
+                Rectangle* recs = null;
+                var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 1);
+                var font = new Font
+                {
+                    BaseSize = BaseSize,
+                    GlyphCount = codepoints.Length,
+                    GlyphPadding = GlyphPadding,
+                    Glyphs = glyphs,
+                    Recs = recs,
+                    Texture = Raylib.LoadTextureFromImage(atlas),
+                };
+                Raylib.UnloadImage(atlas);
+                return font;
+            }
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var f in _fonts.Values)
@@ -71,10 +114,11 @@ internal sealed class FontCache : IDisposable
     {
         var sw = Stopwatch.StartNew();
         int[] codepoints;
+        byte[] bytes;
         (int UnitsPerEm, int Ascender, int Descender) metrics;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            bytes = File.ReadAllBytes(path);
             codepoints = FontCodepoints.Read(bytes);
             metrics = FontCodepoints.ReadMetrics(bytes);
         }
@@ -90,7 +134,7 @@ internal sealed class FontCache : IDisposable
             return BuiltIn;
         }
 
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        var font = Rasterise(bytes, codepoints);
         if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             Log.Warn($"Font {path} cannot be loaded; drawing its text with the built-in font.");
