@@ -14,9 +14,10 @@ public static class GameScenes
     public static void Start()
     {
         Register();
-        if (LaunchOptions.Current.ShowScreen is { } screen && !Play.PlayPreview.IsKnown(screen))
+        if (LaunchOptions.Current.ShowScreen is { } screen && UIScreenManager.ScreenPreviewScene.IsKnown(screen))
         {
-            // --show-screen: one screen on its own, for looking at it in every language.
+            // --show-screen settings|popup|...: one screen on its own, for looking at it in every
+            // language. The play screen's previews (upgrades, prestige, ...) start the game as usual.
             UIScreenManager.ScreenPreviewScene.Load(screen, LaunchOptions.Current.Language);
             return;
         }
