@@ -3,7 +3,7 @@
 from kit import node, part, group, cyl, torus, disc, tube, piece
 
 
-def showroom(text1, text2, progress_ref, radius=3.4, text_height=0.02, shadow=(2.2, 4.8)):
+def showroom(text1, text2, progress_ref, radius=3.4, text_height=0.06, shadow=(2.2, 4.8)):
     """Returns (floor node, refs). The progress ring grows round the disc as the vehicle completes."""
     ring = node("ProgressRing", piece="_progress", reveal="around", children=[
         part("Ring", torus(radius * 2 + 0.16, 0.07, "fine"), "progress", p=(0, 0.02, 0)),
@@ -15,10 +15,12 @@ def showroom(text1, text2, progress_ref, radius=3.4, text_height=0.02, shadow=(2
         ring,
         part("Shadow", disc(1, "medium"), "shadow", p=(0, 0.004, 0), s=(shadow[0], 1, shadow[1])),
         node("Texts", children=[
-            node("CompletionText1", p=(0, text_height, radius + 0.45), r=(-90, 0, 0),
-                 text={"text": "0.00%", "size": 0.32, "color": "#E8F6FF", "anchor": "MiddleCenter"}),
-            node("CompletionText2", p=(0, text_height, -radius - 0.45), r=(-90, 180, 0),
-                 text={"text": "0.00%", "size": 0.32, "color": "#E8F6FF", "anchor": "MiddleCenter"}),
+            # Standing in front of and behind the turntable, always turned to the camera, so one of them
+            # reads from wherever the camera orbits.
+            node("CompletionText1", p=(0, text_height, radius + 0.5),
+                 text={"text": "0.00%", "size": 0.22, "color": "#E8F6FF", "anchor": "LowerCenter", "faceCamera": True}),
+            node("CompletionText2", p=(0, text_height, -radius - 0.5),
+                 text={"text": "0.00%", "size": 0.22, "color": "#E8F6FF", "anchor": "LowerCenter", "faceCamera": True}),
         ]),
     ])
     refs = {
