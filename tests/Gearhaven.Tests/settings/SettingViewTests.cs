@@ -39,22 +39,24 @@ public sealed class SettingViewTests
         Assert.Equal(0.2f, SoundController.BgPlay.volume, 3);
     }
 
-    [Fact]
-    public void Camera_speed_slider_stores_eight_times_its_value()
+    [Theory]
+    [InlineData(16f, 2f, 5f, 40f)]
+    [InlineData(0f, 0f, 2f, 16f)]
+    [InlineData(80f, 10f, 0f, 0f)]
+    public void Camera_speed_slider_shows_an_eighth_of_the_speed_and_stores_eight_times_its_value(float stored, float shown, float moved, float saved)
     {
-        PlayerPrefs.Store = new MemoryPreferenceStore();
         using var w = new ScreensWorld();
-        PlayerPrefs.SetFloat(SettingsPrefs.CarRotationSpeedKey, 16f);
+        PlayerPrefs.SetFloat(SettingsPrefs.CarRotationSpeedKey, stored);
         w.SettingView.Display();
         w.Settle();
-        Assert.Equal(2f, w.SettingView.speedSlider!.value);
-        Assert.Equal(0.2f, w.SettingView.speedFill!.fillAmount, 3);
+        Assert.Equal(shown, w.SettingView.speedSlider!.value);
+        Assert.Equal(shown / 10f, w.SettingView.speedFill!.fillAmount, 3);
 
-        w.SettingView.speedSlider.value = 5f;
+        w.SettingView.speedSlider.value = moved;
 
-        Assert.Equal(40f, PlayerPrefs.GetFloat(SettingsPrefs.CarRotationSpeedKey, 0f));
-        Assert.Equal([40f], w.CameraSpeeds);
-        Assert.Equal(0.5f, w.SettingView.speedFill.fillAmount, 3);
+        Assert.Equal(saved, PlayerPrefs.GetFloat(SettingsPrefs.CarRotationSpeedKey, -1f));
+        Assert.Equal([saved], w.CameraSpeeds);
+        Assert.Equal(moved / 10f, w.SettingView.speedFill.fillAmount, 3);
     }
 
     [Fact]
