@@ -233,6 +233,7 @@ public sealed partial class GamePlayView
             gameData.currentSelectedVehicle = vehicle.vehicleString;
             selectedVehicleType = vehicle.vehicleType;
             gameData.selectedVehicleIndex = (int)vehicle.vehicleType;
+            ShowElementPictures(vehicle.vehicleType);
         }
         else if (LockedPanelOf(vehicle.vehicleType) is { } locked)
         {

@@ -37,6 +37,12 @@ public static partial class PlayScreenBuilder
         tint.SetActive(false);
 
         // Picture with its initials until the rendered picture exists, and the lock of a locked element.
+        var tile = PlayUi.Place("PictureTile", t, 20f, 27f, 160f, 160f);
+        row.pictureTile = PlayUi.Shape(tile, Color.White, ImageShape.RoundedRectangle, 34f);
+        row.pictureTile.useGradient = true;
+        row.pictureTile.gradientTop = PlayPalette.Hex(0xF3F6FB);
+        row.pictureTile.gradientBottom = PlayPalette.Hex(0xD9E0EC);
+        tile.SetActive(false);
         var picture = PlayUi.Place("Picture", t, 20f, 27f, 160f, 160f);
         row.largeImageView = PlayUi.Shape(picture, PlayPalette.Locked, ImageShape.RoundedRectangle, 34f);
         row.largeImageView.shadowColor = PlayPalette.RowShadow;

@@ -40,12 +40,16 @@ public static class ElementIcons
         if (Pictures.TryGet(SpriteKeyFor(type), out var picture) && !picture.isPlaceholder)
         {
             image.sprite = Sprite.Create(picture.spriteKey, picture.width, picture.height);
+            image.useGradient = false;
             image.color = Engine.Mathx.Color.White;
             image.preserveAspect = true;
+            image.shadowColor = Engine.Mathx.Color.Clear;
+            row.pictureTile?.gameObject.SetActive(true);
             row.largeImageInitials?.gameObject.SetActive(false);
             return;
         }
 
+        row.pictureTile?.gameObject.SetActive(false);
         image.sprite = null;
         image.shape = ImageShape.RoundedRectangle;
         image.useGradient = true;

@@ -7,6 +7,9 @@ public sealed partial class ScrollViewElementItemView
     /// <summary>The bar that shows how full the element is (the press bar runs over it).</summary>
     public Image? rangeProgressBar;
 
+    /// <summary>The light tile behind a rendered element picture.</summary>
+    public Image? pictureTile;
+
     /// <summary>Shows the element's fill, 0..1.</summary>
     public void SetProgress(float fraction)
     {
