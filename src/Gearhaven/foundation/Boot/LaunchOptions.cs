@@ -20,6 +20,9 @@ public sealed class LaunchOptions
           --frames N              frames to render before the screenshot (default 60)
           --show-screen NAME      show one screen on its own (settings, popup, popup-ok,
                                   popup-diamonds, popup-cells, language)
+          --showcase VEHICLE      start on one vehicle (sedan, sports_car, motorcycle, robo_car,
+                                  helicopter, yacht), unlocked, every element filled to --fill
+          --fill F                share of each element's cells for --showcase, 0 to 1 (default 1)
           --simulate HOURS        print the balance report for that many hours of play, no window
           --events [SERVICE]      print the recorded analytics events (of one service), no window
           --proof-scenes          show the window host's proof scenes instead of the game
@@ -40,6 +43,12 @@ public sealed class LaunchOptions
     public int Frames { get; private set; } = 60;
 
     public double? SimulateHours { get; private set; }
+
+    /// <summary>The vehicle string of --showcase, or null.</summary>
+    public string? Showcase { get; private set; }
+
+    /// <summary>The fill of --fill (0..1).</summary>
+    public float Fill { get; private set; } = 1f;
 
     /// <summary>The screen to show on its own (--show-screen), or null for the game.</summary>
     public string? ShowScreen { get; private set; }
@@ -128,6 +137,22 @@ public sealed class LaunchOptions
                     }
 
                     options.Frames = frames;
+                    break;
+                case "--showcase":
+                    options.Showcase = Value();
+                    if (string.IsNullOrWhiteSpace(options.Showcase))
+                    {
+                        return Fail("--showcase needs a vehicle (sedan, sports_car, motorcycle, robo_car, helicopter, yacht)", out error);
+                    }
+
+                    break;
+                case "--fill":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var fill) || !float.IsFinite(fill) || fill < 0f || fill > 1f)
+                    {
+                        return Fail("--fill needs a number from 0 to 1", out error);
+                    }
+
+                    options.Fill = fill;
                     break;
                 case "--simulate":
                     if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var hours) || !double.IsFinite(hours) || hours <= 0 || hours > 100_000)

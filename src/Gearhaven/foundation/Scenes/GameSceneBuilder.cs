@@ -55,6 +55,7 @@ public static class GameSceneBuilder
         Localization.LanguageViewBuilder.Build(root);
         PopupViewBuilder.Build(root);
         TopBarScreens.Build(root, play);
+        Vehicles.UnlockVehicleViewBuilder.Build(root);
         return play;
     }
 
