@@ -84,8 +84,10 @@ public sealed partial class GamePlayView
             return;
         }
 
-        instance.transform.localPosition = new Vector3(0f, -SwapHeight, 0f);
-        instance.SetActive(false);
+        // With another model on the stage the new one waits below the floor to rise; the first one just stands there.
+        var swap = IsAliveModel(currentCar) || IsAliveModel(m_arriving);
+        instance.transform.localPosition = new Vector3(0f, swap ? -SwapHeight : 0f, 0f);
+        instance.SetActive(!swap);
         SetModelOf(vehicleType, instance);
         SetVehicleData(vehicleType, info);
     }
@@ -182,6 +184,8 @@ public sealed partial class GamePlayView
 
         if (selected.transform.localPosition.Y >= 0f)
         {
+            selected.SetActive(true);
+            VehicleStage.Current?.Frame(vInfo.model?.bounds ?? default);
             Arrived(selected, vInfo);
             return;
         }

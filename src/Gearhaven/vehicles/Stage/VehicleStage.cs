@@ -78,6 +78,11 @@ public sealed class VehicleStage : Behaviour
     public void Frame(Bounds box)
     {
         var size = box.size;
+        if (size.X <= 0f || size.Z <= 0f)
+        {
+            return;
+        }
+
         carCollider.center = box.center;
         carCollider.size = size + new Vector3(0.2f, 0.2f, 0.2f);
 
