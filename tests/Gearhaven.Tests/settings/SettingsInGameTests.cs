@@ -45,6 +45,18 @@ public sealed class SettingsInGameTests
     }
 
     [Fact]
+    public void The_top_bar_s_settings_button_opens_the_settings_over_the_play_screen()
+    {
+        using var world = new PlayWorld();
+        Press(world, world.View.settingButtonView!.transform.GetPath());
+
+        Assert.True(UIManager.Instance.GetScreen<SettingView>().IsScreenActive());
+        Assert.True(world.View.IsScreenActive());
+        Press(world, Settings + "Body/Haptics/Switch");
+        Assert.False(SettingsPrefs.HapticsOn);
+    }
+
+    [Fact]
     public void A_confirmed_reset_clears_the_game_keeps_consent_and_starts_over_from_the_loader()
     {
         using var world = new PlayWorld();
