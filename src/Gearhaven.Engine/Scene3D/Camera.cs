@@ -52,8 +52,10 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            foreach (var c in Scene3DRegistry.Cameras)
+            var cameras = Scene3DRegistry.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
             {
+                var c = cameras[i];
                 if (c.isActiveAndEnabled && c.gameObject.tag == "MainCamera")
                 {
                     return c;
@@ -70,8 +72,10 @@ public sealed partial class Camera : Behaviour
         get
         {
             Camera? best = null;
-            foreach (var c in Scene3DRegistry.Cameras)
+            var cameras = Scene3DRegistry.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
             {
+                var c = cameras[i];
                 if (c.isActiveAndEnabled && (best is null || c.depth > best.depth))
                 {
                     best = c;
@@ -87,8 +91,10 @@ public sealed partial class Camera : Behaviour
     {
         ArgumentNullException.ThrowIfNull(results);
         results.Clear();
-        foreach (var c in Scene3DRegistry.Cameras)
+        var cameras = Scene3DRegistry.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var c = cameras[i];
             if (c.isActiveAndEnabled)
             {
                 results.Add(c);

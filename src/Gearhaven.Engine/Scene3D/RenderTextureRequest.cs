@@ -58,17 +58,10 @@ public sealed class RenderTextureRequest
     /// <summary>Places the camera so <paramref name="box"/> fills the picture, seen from yaw/pitch degrees (yaw 0 looks along -Z).</summary>
     public RenderTextureRequest Frame(Bounds box, float yawDegrees, float pitchDegrees, float margin = 1.1f)
     {
-        var radius = MathF.Max(box.extents.Length(), 1e-3f) * margin;
         var aspect = height > 0 ? width / (float)height : 1f;
-        var halfFov = fieldOfView * 0.5f * Mathf.Deg2Rad;
-        var fit = MathF.Min(MathF.Tan(halfFov), MathF.Tan(halfFov) * aspect);
-        var distance = radius / MathF.Max(MathF.Sin(MathF.Atan(fit)), 1e-3f);
-        var yaw = yawDegrees * Mathf.Deg2Rad;
-        var pitch = pitchDegrees * Mathf.Deg2Rad;
-        var back = new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
         lookAt = box.center;
-        cameraPosition = box.center + (back * distance);
-        farClipPlane = MathF.Max(farClipPlane, distance + (radius * 2f));
+        cameraPosition = CameraFraming.Position(box, yawDegrees, pitchDegrees, fieldOfView, aspect, margin);
+        farClipPlane = MathF.Max(farClipPlane, Vector3.Distance(cameraPosition, lookAt) + (box.extents.Length() * 2f * margin));
         return this;
     }
 }

@@ -29,8 +29,10 @@ public static class Scene3DRegistry
     {
         get
         {
-            foreach (var l in s_lights)
+            var lights = s_lights;
+            for (var i = 0; i < lights.Count; i++)
             {
+                var l = lights[i];
                 if (l.isActiveAndEnabled)
                 {
                     return l;

@@ -21,6 +21,13 @@ public sealed class VehicleModel
         _instance = instance;
         this.pieces = pieces;
         this.problems = problems;
+        Bounds? all = null;
+        foreach (var p in pieces)
+        {
+            all = all is null ? p.group.modelBounds : all.Value.Encapsulate(p.group.modelBounds);
+        }
+
+        vehicleBounds = all ?? instance.bounds;
     }
 
     public VehicleType vehicleType { get; }
@@ -36,6 +43,9 @@ public sealed class VehicleModel
 
     /// <summary>The box around the switched-on meshes in the model's own frame (for the "CarParent" collider and camera framing).</summary>
     public Bounds bounds => _instance.bounds;
+
+    /// <summary>The box around the vehicle's pieces alone (no turntable), in the model's own frame, as built.</summary>
+    public Bounds vehicleBounds { get; }
 
     public int triangleCount => _instance.triangleCount;
 

@@ -49,11 +49,9 @@ public static class VehiclePictures
         {
             model.root.SetActive(false);
             model.root.transform.Find("Showroom")?.gameObject.SetActive(false);
-            Bounds? vehicle = null;
             foreach (var group in model.pieces.GroupBy(p => p.elementType))
             {
                 var box = group.Select(p => p.group.modelBounds).Aggregate((a, b) => a.Encapsulate(b));
-                vehicle = vehicle is null ? box : vehicle.Value.Encapsulate(box);
 
                 // An element split over several nodes is shown by its first (largest share) node.
                 var subject = group.OrderByDescending(p => Volume(p.group.modelBounds)).First().gameObject;
@@ -61,11 +59,8 @@ public static class VehiclePictures
                 into[request.spriteKey] = Pictures.Render(request);
             }
 
-            if (vehicle is { } all)
-            {
-                var request = new RenderTextureRequest(VehicleKey(type), model.root, vehicleWidth, vehicleHeight).Frame(all, Yaw, Pitch, 1.02f);
-                into[request.spriteKey] = Pictures.Render(request);
-            }
+            var picture = new RenderTextureRequest(VehicleKey(type), model.root, vehicleWidth, vehicleHeight).Frame(model.vehicleBounds, Yaw, Pitch, 1.02f);
+            into[picture.spriteKey] = Pictures.Render(picture);
         }
         finally
         {

@@ -95,4 +95,35 @@ public sealed class CameraTests
         rotor.transform.Rotate(0f, 45f, 0f);
         Assert.True(Vector3.Distance(axisBefore, Scene3DMath.Up(rotor.transform)) < 1e-4f);
     }
+
+    [Theory]
+    [InlineData(35f, 18f, 1f)]
+    [InlineData(200f, 40f, 0.5625f)]
+    [InlineData(-90f, 0f, 1.7f)]
+    public void A_framed_box_fits_the_view_whatever_the_angle_and_shape(float yaw, float pitch, float aspect)
+    {
+        using var host = new HeadlessHost();
+        var box = new Bounds(new Vector3(0.5f, 0.8f, -0.2f), new Vector3(1.9f, 1.5f, 4.5f));
+        var cam = new GameObject("Cam").AddComponent<Camera>();
+        cam.fieldOfView = 28f;
+        cam.transform.position = CameraFraming.Position(box, yaw, pitch, 28f, aspect);
+        cam.transform.LookAt(box.center);
+        var window = new Vector2(1000f * aspect, 1000f);
+
+        foreach (var corner in Corners(box))
+        {
+            var p = cam.WorldToScreenPoint(corner, window);
+            Assert.InRange(p.X, 0f, window.X);
+            Assert.InRange(p.Y, 0f, window.Y);
+            Assert.True(p.Z > cam.nearClipPlane);
+        }
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds b)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            yield return new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z);
+        }
+    }
 }

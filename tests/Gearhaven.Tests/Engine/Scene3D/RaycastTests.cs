@@ -143,6 +143,33 @@ public sealed class RaycastTests
         Assert.Equal("CarParent", hit.name);
     }
 
+    [Fact]
+    public void Casting_every_frame_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        var cam = new GameObject("Main Camera").AddComponent<Camera>();
+        cam.transform.localPosition = new Vector3(0f, 0f, 10f);
+        for (var i = 0; i < 20; i++)
+        {
+            Box("Box" + i, new Vector3(i * 0.1f, 0f, -i));
+        }
+
+        var sphere = new GameObject("Drone");
+        sphere.AddComponent<SphereCollider>();
+        new GameObject("Mesh").AddComponent<MeshCollider>().sharedMesh = PrimitiveMeshes.Sphere(1f, 8, 8);
+        Physics.Raycast(cam, new Vector2(540f, 960f), out _);
+        Physics.RaycastFromPointer(out _);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Physics.Raycast(cam, new Vector2(500f + i, 960f), out _);
+            Physics.RaycastFromPointer(out _);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static GameObject Box(string name, Vector3 position)
     {
         var go = new GameObject(name);

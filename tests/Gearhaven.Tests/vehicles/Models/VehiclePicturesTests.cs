@@ -30,4 +30,20 @@ public sealed class VehiclePicturesTests
         var roof = renderer.Requests.Single(r => r.spriteKey == "element/GLASS");
         Assert.True(roof.lookAt.Y > tyres.lookAt.Y + 0.5f);
     }
+
+    [Fact]
+    public void The_showroom_light_shines_down_from_the_front_and_the_camera_frames_the_vehicle_alone()
+    {
+        using var host = new HeadlessHost();
+        var light = ShowroomLighting.Create();
+        Assert.True(System.Numerics.Vector3.Distance(ShowroomLighting.LightDirection, light.direction) < 1e-4f);
+        Assert.True(light.direction.Y < -0.5f);
+        Assert.Same(light, Scene3DRegistry.MainLight);
+
+        var model = new VehicleModelLoader().Load(VehicleType.SedanCar, Gearhaven.Engine.Scene3D.Models.ModelDetail.Low)!;
+        Assert.True(model.vehicleBounds.size.X < 2.2f && model.vehicleBounds.size.Z < 5f, $"{model.vehicleBounds.size}");
+        Assert.True(model.bounds.size.X > 6f, "the turntable is part of the model");
+        var eye = ShowroomLighting.CameraPosition(model.vehicleBounds, 28f, 9f / 16f);
+        Assert.InRange(System.Numerics.Vector3.Distance(eye, model.vehicleBounds.center), 8f, 30f);
+    }
 }
