@@ -161,7 +161,9 @@ public sealed partial class SettingView : BaseScreen
 
     protected override void Update()
     {
-        if (IsScreenActive() && Input.GetKeyDown(KeyCode.Escape) && EventSystemUtility.IsInputActive && !PopupView.IsPopupShowing)
+        // A screen opened over the settings (popup, languages, consent) takes the back key first.
+        if (IsScreenActive() && Input.GetKeyDown(KeyCode.Escape) && EventSystemUtility.IsInputActive
+            && !UIManager.IsAnyScreenShownBesides(this, typeof(Play.GamePlayView)))
         {
             Foundation.ButtonPress.Press(closeButton?.gameObject ?? gameObject, CloseScreen, SoundController.PopupCloseButton);
         }

@@ -176,7 +176,12 @@ public sealed class SettingViewTests
         w.Press(ScreensWorld.SettingsBody + "LanguageButton");
         Assert.True(UIManager.Instance.GetScreen<Gearhaven.Localization.LanguageView>().IsScreenActive());
         Assert.Contains(FirebaseEventNames.Languague_Open, w.AppEvents);
-        UIManager.Instance.GetScreen<Gearhaven.Localization.LanguageView>().Hide();
+
+        // The back key closes the languages first; the settings stay open under them.
+        w.Host.PressBack();
+        w.Settle();
+        Assert.False(UIManager.Instance.GetScreen<Gearhaven.Localization.LanguageView>().IsScreenActive());
+        Assert.True(w.SettingView.IsScreenActive());
 
         w.Press(ScreensWorld.SettingsBody + "PrivacySettingsButton");
         Assert.True(UIManager.Instance.GetScreen<ConsentView>().IsScreenActive());
