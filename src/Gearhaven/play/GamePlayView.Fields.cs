@@ -124,8 +124,8 @@ public sealed partial class GamePlayView
     /// <summary>The cell picture that flies from the spark plug.</summary>
     public Sprite? unitSpriteView;
 
-    /// <summary>The layer the flying icons and rising texts run on.</summary>
-    public PlayEffects? effects;
+    /// <summary>The rising icons and texts, the flying titanium and its glow, on the effects layer.</summary>
+    public UIEffects? uiEffects;
 
     // ---- badges -----------------------------------------------------------------------------
     public GameObject? prestige_2X_Image;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Tweening;
 using Gearhaven.Engine.UI;
 using Gearhaven.Game;
 using Gearhaven.Settings;
@@ -16,9 +17,6 @@ public sealed partial class GamePlayView
 
     /// <summary>Where the banner waits off screen, left; it leaves to the right.</summary>
     public const float BannerOffX = 1500f;
-
-    private Coroutine? m_panelSlide;
-    private Coroutine? m_banner;
 
     public void SedanCarPanelInitialize() => VehiclePanelInitialize(organsScrollView);
 
@@ -122,22 +120,18 @@ public sealed partial class GamePlayView
             return;
         }
 
-        StopCoroutine(m_banner);
         banner.gameObject.SetActive(true);
-        m_banner = StartCoroutine(BannerRoutine(banner, PlayVehicles.Of(vehicle).doorPaint == element ? vehicle : null));
-    }
-
-    private System.Collections.IEnumerator BannerRoutine(RectTransform banner, VehicleType? closeDoorsOf)
-    {
-        yield return PlayMotion.SlideX(banner, -BannerOffX, 0f, 0.8f);
-        yield return PlayMotion.After(1.5f, static () => { });
-        yield return PlayMotion.SlideX(banner, 0f, BannerOffX, 0.5f);
         banner.anchoredPosition = new Vector2(-BannerOffX, banner.anchoredPosition.Y);
-        m_banner = null;
-        if (closeDoorsOf is { } vehicle)
-        {
-            LockDoorsOf(vehicle);
-        }
+        var closeDoorsOf = PlayVehicles.Of(vehicle).doorPaint == element ? vehicle : (VehicleType?)null;
+        Tween.MoveAnchoredX(banner.gameObject, 0f, 0.8f).SetEase(Ease.InOutBack).SetOnComplete(() =>
+            Tween.MoveAnchoredX(banner.gameObject, BannerOffX, 0.5f).SetDelay(1.5f).SetEase(Ease.InOutBack).SetOnComplete(() =>
+            {
+                banner.anchoredPosition = new Vector2(-BannerOffX, banner.anchoredPosition.Y);
+                if (closeDoorsOf is { } doors)
+                {
+                    LockDoorsOf(doors);
+                }
+            }));
     }
 
     private void VehiclePanelInitialize(VehicleElementScrollView panel)
@@ -179,12 +173,12 @@ public sealed partial class GamePlayView
 
         var unlockBar = row.barImageUnlockBar.gameObject;
         unlockBar.SetActive(true);
-        StartCoroutine(PlayMotion.After(3.5f, () => unlockBar.SetActive(false)));
+        Tween.DelayedCall(unlockBar, 3.5f, () => unlockBar.SetActive(false));
 
         if (part.elementType != vehicle.lastElement && panel.contentTransform is { } content)
         {
             var y = Math.Max(0f, scrollItemPosY * (index - 1));
-            StartCoroutine(PlayMotion.MoveY(content, y, 0.5f));
+            Tween.MoveAnchoredY(content.gameObject, y, 0.5f);
         }
 
         part.data.SaveData();
@@ -277,8 +271,7 @@ public sealed partial class GamePlayView
             return;
         }
 
-        StopCoroutine(m_panelSlide);
         rect.anchoredPosition = new Vector2(PanelSlideFromX, rect.anchoredPosition.Y);
-        m_panelSlide = StartCoroutine(PlayMotion.SlideX(rect, PanelSlideFromX, 0f, Constants.GAMEPLAY_PANEL_EFFECT_TIME));
+        Tween.MoveAnchoredX(panel, 0f, Constants.GAMEPLAY_PANEL_EFFECT_TIME).SetEase(Ease.InOutBack);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Gearhaven.Analytics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Prefs;
+using Gearhaven.Engine.Tweening;
 using Gearhaven.Engine.UI;
 using Gearhaven.Foundation;
 using Gearhaven.Game;
@@ -19,8 +20,6 @@ public sealed partial class GamePlayView
         ElementType.TIRES, ElementType.TIRES_SPORTS, ElementType.TIRES_MOTORCYCLE,
         ElementType.TIRES_AUTONOMOUS, ElementType.LANDING_GEAR_HELICOPTER, ElementType.FORWARD_CABIN_YACHT,
     ];
-
-    private Coroutine? m_fill;
 
     /// <summary>Pays the activation price and unlocks the element, when the total covers it.</summary>
     public void OnActivateButtonClicked(ScrollViewElementItemView row, BodyPart bodyPart)
@@ -76,8 +75,8 @@ public sealed partial class GamePlayView
         }
 
         ClickEffect(row.buttonView.transform, ClickEffectSeconds, null);
-        effects?.FlyIcon(row.largeImageView.sprite, row.largeImageView.transform, carNameText.transform, System.Numerics.Vector2.Zero, tint: row.largeImageView.gradientBottom);
-        effects?.RiseText("+" + n.ToString(CultureInfo.InvariantCulture), row.buttonView.transform, System.Numerics.Vector2.Zero);
+        uiEffects?.DoImageEffectForButtonClick(row.largeImageView.sprite, row.largeImageView.transform.position);
+        uiEffects?.DoCostTextEffectForButtonClick("+" + n.ToString(CultureInfo.InvariantCulture), row.buttonView.transform.position);
 
         if (data.currentTotalActiveCells <= 310 && PlayerPrefs.GetInt("Tutorial_Step_3", 0) == 0)
         {
@@ -136,7 +135,7 @@ public sealed partial class GamePlayView
     }
 
     /// <summary>Waits 0.1 s, then sets the bar's fill.</summary>
-    public void FillBarEnu(float val, Image bar) => StartCoroutine(PlayMotion.After(0.1f, () => bar.fillAmount = val));
+    public void FillBarEnu(float val, Image bar) => Tween.DelayedCall(bar.gameObject, 0.1f, () => bar.fillAmount = val);
 
     /// <summary>Reports the unlock of an element ("unlock_vehicle_part").</summary>
     public void DDNAUnlockPart(string vehicleType, string partname)
@@ -155,7 +154,7 @@ public sealed partial class GamePlayView
         TitaniumEffect(row, () =>
         {
             ClickEffect(titanium, 0.1f, null);
-            effects?.Glow(titaniumGlowImage);
+            GlowTitanium();
         });
 
         DDNAVehicleCompleted(bodyPart);
@@ -215,7 +214,15 @@ public sealed partial class GamePlayView
     {
         for (var i = 0; i < row.tCount && i < row.titaniumImagesView.Length; i++)
         {
-            effects?.FlyIcon(null, row.titaniumImagesView[i].transform, titanium, System.Numerics.Vector2.Zero, i * 0.1f, done, PlayPalette.Titanium);
+            var from = row.titaniumImagesView[i].transform.position;
+            if (uiEffects is null)
+            {
+                done();
+                continue;
+            }
+
+            uiEffects.DoImageEffectForTitanium(from, titanium.position, done, i * 0.1f);
+            uiEffects.DoImageGlowEffectForTitanium(from, null);
         }
     }
 
@@ -228,20 +235,26 @@ public sealed partial class GamePlayView
 
         var parent = button.Find("Image-CostBar/Image-Cash") ?? button;
         var spark = ObjectPoolManager.Spawn(sparkParticles, parent);
-        StartCoroutine(PlayMotion.After(0.5f, () => ObjectPoolManager.Recycle(spark)));
+        Tween.DelayedCall(spark, 0.5f, () => ObjectPoolManager.Recycle(spark));
     }
 
     private void StartFillAnimation(Image bar)
     {
-        StopCoroutine(m_fill);
-        valueId++;
-        var id = valueId;
-        m_fill = StartCoroutine(PlayMotion.Value(0f, 1f, fillTime, v => bar.fillAmount = v, () =>
+        Tween.Cancel(valueId);
+        valueId = Tween.Value(bar.gameObject, v => bar.fillAmount = v, 0f, 1f, fillTime).SetOnComplete(() => FillBarEnu(0f, bar)).id;
+    }
+
+    // The titanium counter's glow: shown, twice its size over 0.5 s while fading from 1 to 0.1, then hidden.
+    private void GlowTitanium()
+    {
+        var glow = titaniumGlowImage.gameObject;
+        glow.SetActive(true);
+        glow.transform.localScale = System.Numerics.Vector3.One;
+        Tween.Alpha(glow, 0.1f, 0.5f).SetFrom(1f);
+        Tween.Scale(glow, new System.Numerics.Vector3(2f, 2f, 1f), 0.5f).SetOnComplete(() =>
         {
-            if (id == valueId)
-            {
-                FillBarEnu(0f, bar);
-            }
-        }));
+            glow.SetActive(false);
+            glow.transform.localScale = System.Numerics.Vector3.One;
+        });
     }
 }

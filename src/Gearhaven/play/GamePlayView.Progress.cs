@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Scene3D;
+using Gearhaven.Engine.Tweening;
 using Gearhaven.Game;
 using Gearhaven.Settings;
 using MyCurrancy;
@@ -112,12 +113,12 @@ public sealed partial class GamePlayView
         RotateDoor(helicopter_Front_LeftDoor, 2, 60f, SetDoorCloseSound, new Vector3(-124f, 0f, 0f));
         if (helicopter_topRotor is { } top)
         {
-            StartCoroutine(PlayMotion.Value(0f, 720f, 1.5f, v => top.rotationVector = new Vector3(0f, v, 0f)));
+            Tween.Value(top.gameObject, v => top.rotationVector = new Vector3(0f, v, 0f), 0f, 720f, 1.5f);
         }
 
         if (helicopter_tailRotor is { } tail)
         {
-            StartCoroutine(PlayMotion.Value(0f, 600f, 1.5f, v => tail.rotationVector = new Vector3(v, 0f, 0f)));
+            Tween.Value(tail.gameObject, v => tail.rotationVector = new Vector3(v, 0f, 0f), 0f, 600f, 1.5f);
         }
 
         MoveDoor(helicopter_Rear_LeftDoor, new Vector3(-0.4f, 0.53f, 0.875f));
@@ -173,7 +174,7 @@ public sealed partial class GamePlayView
             return;
         }
 
-        StartCoroutine(PlayMotion.Value(from, 0f, 0.3f, a =>
+        Tween.Value(part.gameObject, a =>
         {
             var e = baseAngles;
             if (axis == 0)
@@ -190,7 +191,7 @@ public sealed partial class GamePlayView
             }
 
             part.localEulerAngles = e;
-        }, done));
+        }, from, 0f, 0.3f).SetOnComplete(done);
     }
 
     private void MoveDoor(Transform? part, Vector3 to)
@@ -200,7 +201,6 @@ public sealed partial class GamePlayView
             return;
         }
 
-        var from = part.localPosition;
-        StartCoroutine(PlayMotion.Value(0f, 1f, 0.3f, t => part.localPosition = Vector3.Lerp(from, to, t)));
+        Tween.MoveLocal(part.gameObject, to, 0.3f);
     }
 }

@@ -57,9 +57,11 @@ public sealed partial class GamePlayView
         sparkEarned.Add(a);
         sparkCount++;
 
-        var from = sparkPlugButtonView.transform.childCount > 0 ? sparkPlugButtonView.transform.GetChild(0) : sparkPlugButtonView.transform;
-        effects?.FlyIcon(unitSpriteView, from, totalUserCellsTextView.transform, new System.Numerics.Vector2(-45f, 0f));
-        effects?.RiseText("+" + CurrancyConvertor.FormatNumberCurrency(a.Value), from, new System.Numerics.Vector2(-45f, 0f));
+        // From the button's first child, shifted a little to the left (0.45 of a world unit on the phone).
+        var from = (sparkPlugButtonView.transform.childCount > 0 ? sparkPlugButtonView.transform.GetChild(0) : sparkPlugButtonView.transform).position;
+        from.X -= 45f;
+        uiEffects?.DoImageEffectForButtonClick(unitSpriteView, from);
+        uiEffects?.DoCostTextEffectForButtonClick("+" + CurrancyConvertor.FormatNumberCurrency(a.Value), from);
 
         FireBaseAnalyticsIntegration.LogEvent("Spark_Plug");
     }

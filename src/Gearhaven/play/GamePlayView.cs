@@ -151,7 +151,7 @@ public sealed partial class GamePlayView : BaseScreen
 
         if (orientationTintImage is { } tint)
         {
-            StartCoroutine(PlayMotion.Value(1f, 0f, 0.5f, a => tint.alpha = a));
+            Engine.Tweening.Tween.Value(tint.gameObject, a => tint.alpha = a, 1f, 0f, 0.5f);
         }
 
         var buttons = VehicleButtons;

@@ -55,7 +55,6 @@ public sealed class ElementPressTests : IDisposable
         Assert.True(World.Host.IsShown(PlayWorld.Screen + "/TopBar/Titanium/Glow"));
         World.Host.Advance(0.6f);
         Assert.False(World.Host.IsShown(PlayWorld.Screen + "/TopBar/Titanium/Glow"));
-        Assert.Equal(0, World.View.effects!.running);
     }
 
     [Theory]

@@ -35,7 +35,8 @@ public static class GameSceneBuilder
         var play = BuildScreens(screenRoot.transform, manager.gameDatabase);
 
         var effects = Canvas.Create(EffectsName, sortingOrder: 50);
-        play.effects = effects.gameObject.AddComponent<PlayEffects>();
+        play.uiEffects = UIEffects.Create(effects.transform);
+        manager.uiEffects = play.uiEffects;
 
         var loading = BuildLoadingCover();
 

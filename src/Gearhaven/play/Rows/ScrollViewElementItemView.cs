@@ -69,7 +69,7 @@ public sealed partial class ScrollViewElementItemView : Behaviour
     /// <summary>How many titanium icons are shown.</summary>
     public int tCount;
 
-    private Coroutine? m_tutorialPulse;
+    private int m_tutorialPulse;
 
     /// <summary>The row's layout for a status.</summary>
     public void DisplayAs(ElementStatus status)
@@ -142,15 +142,15 @@ public sealed partial class ScrollViewElementItemView : Behaviour
     /// <summary>The tutorial's pulse on the titanium reward.</summary>
     public void TitaniumTutorial(bool show)
     {
-        StopCoroutine(m_tutorialPulse);
-        m_tutorialPulse = null;
+        Engine.Tweening.Tween.Cancel(m_tutorialPulse);
+        m_tutorialPulse = 0;
         completeTutorialImage.alpha = 1f;
         completeTutorialImage.gameObject.SetActive(show);
         titaniumTutorialTintImage.SetActive(show);
         titaniumCountText.color = show ? Color.White : titaniumCountTextColor;
         if (show)
         {
-            m_tutorialPulse = StartCoroutine(PlayMotion.PingPongAlpha(completeTutorialImage, 1f, 0.3f, 0.4f));
+            m_tutorialPulse = Engine.Tweening.Tween.Alpha(completeTutorialImage.gameObject, 0.3f, 0.4f).SetFrom(1f).SetLoopPingPong().id;
         }
     }
 
