@@ -135,7 +135,7 @@ def build():
         ]),
         node("FuelTank", active=False, children=[
             part("Shell", sphere(0.38, 0.26, 0.58), "paint", p=(0, 1.02, 0.16), r=(-8, 0, 0)),
-            part("Stripe", box(0.08, 0.27, 0.5), "gold", p=(0, 1.02, 0.16), r=(-8, 0, 0)),
+            part("Stripe", sphere(0.1, 0.27, 0.59), "gold", p=(0, 1.022, 0.16), r=(-8, 0, 0)),
             part("Cap", cyl(0.08, 0.02, "coarse"), "gold", p=(0, 1.15, 0.26)),
         ]),
         node("Muffler", active=False, children=[

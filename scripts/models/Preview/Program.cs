@@ -7,7 +7,7 @@ using Gearhaven.Engine.Scene3D.Software;
 using Gearhaven.Game;
 using Gearhaven.Vehicles.Models;
 
-// Usage: Preview <vehicle 0..5> <out.png> <tile size> <view>... [low]
+// Usage: Preview <vehicle 0..5> <out.png> <tile size> <view>... [low] [premium]
 // A view is yaw:pitch[:cutoff[:zoom]]; cutoff "-" draws the pieces whole, "bN" the first N elements built
 // and the next half way. Views are tiled two to a row.
 if (args.Length < 4)
@@ -18,8 +18,9 @@ if (args.Length < 4)
 
 var type = (VehicleType)int.Parse(args[0], CultureInfo.InvariantCulture);
 var tile = int.Parse(args[2], CultureInfo.InvariantCulture);
-var low = args[^1] == "low";
-var views = args.Skip(3).Where(a => a != "low").ToArray();
+var low = args.Contains("low");
+var premium = args.Contains("premium");
+var views = args.Skip(3).Where(a => a is not ("low" or "premium")).ToArray();
 
 using var host = new HeadlessHost();
 var loader = new VehicleModelLoader(Path.Combine(AppContext.BaseDirectory, "Content", "Models"));
@@ -32,6 +33,23 @@ if (model is null)
 foreach (var p in model.problems)
 {
     Console.Error.WriteLine("problem: " + p);
+}
+
+if (premium)
+{
+    // Every premium part fitted: pairs show their second object, singles appear.
+    foreach (var (name, kind) in VehicleModelFields.For(type))
+    {
+        if (kind == VehicleSlotKind.Pair)
+        {
+            model.GetPair(name)[0].SetActive(false);
+            model.GetPair(name)[1].SetActive(true);
+        }
+        else if (kind == VehicleSlotKind.Single)
+        {
+            model.GetObject(name)!.SetActive(true);
+        }
+    }
 }
 
 model.progressMaterial?.SetFloat(Material.ProgressCutoffProperty, 0.6f);
