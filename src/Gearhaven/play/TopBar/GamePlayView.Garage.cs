@@ -87,16 +87,16 @@ public sealed partial class GamePlayView
         });
     }
 
-    /// <summary>The general popup with one OK button (the popup screen, or the play screen's popup hook).</summary>
+    /// <summary>The general popup with one OK button (through the play screen's popup hook, else the popup screen).</summary>
     public static void ShowGeneralPopup(string title, string content)
     {
-        if (UIManager.Instance.FindScreen<PopupView>() is { } popup)
+        if (displayPopup is { } display)
         {
-            popup.DisplayPopup(title, content, true);
+            display(title, content, true);
         }
         else
         {
-            displayPopup?.Invoke(title, content, true);
+            UIManager.Instance.FindScreen<PopupView>()?.DisplayPopup(title, content, true);
         }
     }
 

@@ -52,12 +52,12 @@ public sealed partial class GamePlayView
     /// <summary>"Video not available": the popup screen when there is one, else the panel's own notice.</summary>
     private bool NotifyNoVideo(string text)
     {
-        if (UIManager.Instance.FindScreen<PopupView>() is { } popup)
+        if (displayPopup is null && UIManager.Instance.FindScreen<PopupView>() is null)
         {
-            popup.DisplayPopup(string.Empty, text, true);
-            return true;
+            return false;
         }
 
-        return false;
+        ShowGeneralPopup(string.Empty, text);
+        return true;
     }
 }

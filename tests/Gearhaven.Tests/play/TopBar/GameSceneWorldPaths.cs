@@ -1,0 +1,10 @@
+using Gearhaven.Foundation.Scenes;
+using Gearhaven.Play;
+
+namespace Gearhaven.Tests.Play;
+
+/// <summary>Paths of the screens the top bar opens in the running game.</summary>
+internal static class GameSceneWorldPaths
+{
+    public const string Prestige = GameSceneBuilder.ScreenRootName + "/" + nameof(PrestigeView) + "/Content/Prestige";
+}
