@@ -12,13 +12,14 @@ namespace Gearhaven.Play;
 // showroom eye at the top right; blueprint and garage between the multiplier and the spark plug.
 public static partial class PlayScreenBuilder
 {
-    public const float RoundButton = 100f;
+    public const float RoundButton = 88f;
 
     static partial void BuildTopBarButtons(GamePlayView view, TopBarSlots slots)
     {
-        var left = slots.leftColumn;
-        var right = slots.rightColumn;
-        var stage = left.parent ?? slots.bar;
+        // Two rows of three under the garage level and the showroom eye, clear of the vehicle arrows at the sides.
+        var stage = slots.leftColumn.parent ?? slots.bar;
+        var left = PlayUi.Place("LeftButtons", stage, 12f, 500f, 300f, 130f).transform;
+        var right = PlayUi.Place("RightButtons", stage, 1080f - 12f - 300f, 500f, 300f, 130f).transform;
 
         view.settingButtonView = Round(left, "Settings", Icons.Gear, Texts.Get("Settings_t1"), ButtonKind.Neutral, 0).button;
         var store = Round(left, "Store", Icons.Shop, Texts.Get("Store_t1"), ButtonKind.Gold, 1);
@@ -33,8 +34,8 @@ public static partial class PlayScreenBuilder
         var speed = Round(right, "Speed", Icons.ForwardFast, Texts.Get("Nitros_title"), ButtonKind.Primary, 0);
         view.speed2XButtonView = speed.button;
         view.speed2xImage = speed.icon!.gameObject;
-        var timer = UiFactory.Panel(speed.transform, "Timer", new Vector2(150f, 46f), new Vector2(0f, -58f), PanelKind.Header);
-        view.speed2XButtonTimerTextView = UiFactory.Label(timer.transform, "Label", "00:00:00", new Vector2(140f, 40f), default, 28f, Palette.TextDark, bold: true);
+        var timer = UiFactory.Panel(speed.transform, "Timer", new Vector2(120f, 36f), new Vector2(0f, -58f), PanelKind.Header);
+        view.speed2XButtonTimerTextView = UiFactory.Label(timer.transform, "Label", "00:00:00", new Vector2(112f, 32f), default, 24f, Palette.TextDark, bold: true);
         timer.gameObject.SetActive(false);
         view.timeTravelButtonView = Round(right, "TimeTravel", Icons.HourglassHalf, Texts.Get("Turbo Boost_t1"), ButtonKind.Secondary, 1).button;
         var prestige = Round(right, "Prestige", Icons.Crown, Texts.Get("Prestige_t1"), ButtonKind.Gold, 2);
@@ -67,15 +68,14 @@ public static partial class PlayScreenBuilder
         }
     }
 
-    /// <summary>A round button in a column, slot 0 at the top, with its caption under it.</summary>
-    private static UiButton Round(Transform column, string name, string icon, string caption, ButtonKind kind, int slot)
+    /// <summary>A round button in a row of three, slot 0 at the left, with its caption under it.</summary>
+    private static UiButton Round(Transform row, string name, string icon, string caption, ButtonKind kind, int slot)
     {
-        var y = 66f - (slot * 132f);
-        var button = UiFactory.IconButton(column, name, icon, kind, RoundButton, new Vector2(0f, y));
-        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(170f, 34f), new Vector2(0f, -66f), 24f, Palette.TextLight, bold: true);
-        label.bestFitMinSize = 16f;
-        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(170f, 34f), new Vector2(0f, -69f), 24f, Palette.TextShadow, bold: true);
-        shadow.bestFitMinSize = 16f;
+        var button = UiFactory.IconButton(row, name, icon, kind, RoundButton, new Vector2(-100f + (slot * 100f), 12f));
+        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(104f, 30f), new Vector2(0f, -58f), 21f, Palette.TextLight, bold: true);
+        label.bestFitMinSize = 13f;
+        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(104f, 30f), new Vector2(0f, -61f), 21f, Palette.TextShadow, bold: true);
+        shadow.bestFitMinSize = 13f;
         shadow.transform.SetSiblingIndex(label.transform.GetSiblingIndex());
         return button;
     }
@@ -83,7 +83,7 @@ public static partial class PlayScreenBuilder
     /// <summary>A small red badge on a button's top-right with a short text ("!" or a count).</summary>
     private static GameObject Badge(Transform button, string name, string text)
     {
-        var badge = UiFactory.Node(button, name, new Vector2(46f, 46f), new Vector2(38f, 38f));
+        var badge = UiFactory.Node(button, name, new Vector2(40f, 40f), new Vector2(32f, 32f));
         var disc = badge.AddComponent<Image>();
         disc.shape = ImageShape.Circle;
         disc.useGradient = true;
@@ -93,7 +93,7 @@ public static partial class PlayScreenBuilder
         disc.outlineWidth = 4f;
         disc.outlineColor = Color.White;
         disc.raycastTarget = false;
-        UiFactory.Label(badge.transform, "Label", text, new Vector2(44f, 44f), new Vector2(0f, 1f), 30f, Palette.TextLight, bold: true);
+        UiFactory.Label(badge.transform, "Label", text, new Vector2(38f, 38f), new Vector2(0f, 1f), 26f, Palette.TextLight, bold: true);
         return badge;
     }
 

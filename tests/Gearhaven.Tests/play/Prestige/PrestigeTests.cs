@@ -25,7 +25,7 @@ public sealed class PrestigeTests : IDisposable
         prestige.numberOfTimesPrestigeUsed = times;
         prestige.prestigeTime = Constants.PRESTIGE_TIME_LIMIT + 10;
         m_world.NextTick();
-        m_world.Host.Press(PlayWorld.Screen + "/Stage/RightColumn/Prestige");
+        m_world.Host.Press(PlayWorld.Screen + "/Stage/RightButtons/Prestige");
         m_world.Host.Advance(0.5f);
         Assert.True(Screen.IsScreenActive());
     }

@@ -64,15 +64,15 @@ public sealed class TopBarTests : IDisposable
     public void Settings_opens_with_its_report_and_a_screen_not_in_the_build_only_clicks()
     {
         m_world.ClearEvents();
-        m_world.Host.Press(Stage + "/LeftColumn/Settings");
+        m_world.Host.Press(Stage + "/LeftButtons/Settings");
         m_world.Host.Advance(0.3f);
         Assert.True(UIManager.Instance.GetScreen<SettingView>().IsScreenActive());
         Assert.Contains(m_world.Events(AnalyticsServiceNames.Firebase), r => r.Name == "Setting_Open");
         UIManager.Instance.GetScreen<SettingView>().Hide();
 
         m_world.Host.AudioBackend.Played.Clear();
-        m_world.Host.Press(Stage + "/LeftColumn/Store");
-        m_world.Host.Press(Stage + "/RightColumn/TimeTravel");
+        m_world.Host.Press(Stage + "/LeftButtons/Store");
+        m_world.Host.Press(Stage + "/RightButtons/TimeTravel");
         m_world.Host.Advance(0.3f);
         Assert.Equal(2, m_world.Host.AudioBackend.Played.Count(p => p.Contains("ButtonClick", StringComparison.Ordinal)));
         Assert.DoesNotContain(m_world.Events(AnalyticsServiceNames.Firebase), r => r.Name is "Store_Open" or "Time_Travel_Open");
@@ -82,7 +82,7 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void The_prestige_button_appears_once_the_run_is_long_enough_and_opens_the_prestige_screen()
     {
-        const string button = Stage + "/RightColumn/Prestige";
+        const string button = Stage + "/RightButtons/Prestige";
         Assert.False(m_world.Host.IsShown(button));
         m_world.View.prestigeData.prestigeTime = Constants.PRESTIGE_TIME_LIMIT - 1;
         m_world.NextTick();
