@@ -50,13 +50,13 @@ def build():
         body.panel(f"RearArch{side}", (0.06, 0.2, 0.62), (x, BELT - 0.1, -1.0))
         body.panel(f"RearCorner{side}", (0.06, BELT - SILL, 0.38), (x, (BELT + SILL) / 2, -1.82))
         body.panel(f"Sill{side}", (0.07, 0.1, DOOR * 2 + 0.1), (x, SILL + 0.05, 0), painted=False, mat="accent")
-        body.pillar(f"APillar{side}", (sx * (HALF_W - 0.04), BELT, 1.36), (sx * (HALF_W - 0.06), ROOF - 0.03, 0.98), 0.08)
-        body.pillar(f"CPillar{side}", (sx * (HALF_W - 0.06), ROOF - 0.03, -0.98), (sx * (HALF_W - 0.04), BELT, -1.36), 0.08)
+        body.pillar(f"APillar{side}", (sx * (HALF_W - 0.04), BELT, 1.56), (sx * (HALF_W - 0.06), ROOF - 0.03, 1.0), 0.08)
+        body.pillar(f"CPillar{side}", (sx * (HALF_W - 0.06), ROOF - 0.03, -1.0), (sx * (HALF_W - 0.04), BELT, -1.56), 0.08)
         body.pillar(f"FrontPost{side}", (sx * (HALF_W - 0.03), BELT, DOOR + 0.02), (sx * (HALF_W - 0.03), ROOF - 0.03, DOOR + 0.02), 0.07)
         body.pillar(f"RearPost{side}", (sx * (HALF_W - 0.03), BELT, -DOOR - 0.02), (sx * (HALF_W - 0.03), ROOF - 0.03, -DOOR - 0.02), 0.07)
-    body.panel("Nose", (HALF_W * 2, BELT - SILL - 0.1, 0.3), (0, 0.72, 1.9), radius=0.13)
-    body.panel("Tail", (HALF_W * 2, BELT - SILL - 0.1, 0.3), (0, 0.72, -1.9), radius=0.13)
-    body.panel("Roof", (HALF_W * 2 - 0.04, 0.14, 2.8), (0, ROOF + 0.04, 0), radius=0.07, detail="fine")
+    body.panel("Nose", (HALF_W * 2, BELT - SILL - 0.1, 0.3), (0, 0.72, 1.9), radius=0.14, detail="fine")
+    body.panel("Tail", (HALF_W * 2, BELT - SILL - 0.1, 0.3), (0, 0.72, -1.9), radius=0.14, detail="fine")
+    body.panel("Roof", (HALF_W * 2 - 0.04, 0.14, 2.0), (0, ROOF + 0.04, 0), radius=0.07, detail="fine")
 
     outer_body = piece("OUTER_BODY" + S, body.primer + [
         part("Floor", box(1.8, 0.04, 3.9), "darksteel", p=(0, SILL, 0)),
@@ -75,9 +75,9 @@ def build():
     ])
     h = ROOF - BELT
     glass = piece("GLASS" + S, [
-        part("Windscreen", wedge(HALF_W * 2 - 0.1, h, 0.4), "glass", p=(0, (ROOF + BELT) / 2, 1.16)),
-        part("RearWindow", wedge(HALF_W * 2 - 0.1, h, 0.4), "glass", p=(0, (ROOF + BELT) / 2, -1.16), r=(0, 180, 0)),
-        *[part(f"Quarter{s}{e}", box(0.04, h - 0.04, 0.3), "glass", p=(sx * (HALF_W - 0.04), (ROOF + BELT) / 2, ez * 0.82))
+        part("Windscreen", wedge(HALF_W * 2 - 0.1, h, 0.56), "glass", p=(0, (ROOF + BELT) / 2, 1.28)),
+        part("RearWindow", wedge(HALF_W * 2 - 0.1, h, 0.56), "glass", p=(0, (ROOF + BELT) / 2, -1.28), r=(0, 180, 0)),
+        *[part(f"Quarter{s}{e}", box(0.04, h - 0.04, 0.34), "glass", p=(sx * (HALF_W - 0.04), (ROOF + BELT) / 2, ez * 0.83))
           for s, sx in (("Left", -1), ("Right", 1)) for e, ez in (("Front", 1), ("Rear", -1))],
     ])
     bumpers = piece("BUMPERS" + S, [
@@ -96,7 +96,7 @@ def build():
         part("RearBar", rbox(1.6, 0.05, 0.04, 0.02, "coarse"), "taillight", p=(0, 0.86, -2.06)),
         part("Lidar", cyl(0.34, 0.16, "medium"), "dash", p=(0, ROOF + 0.19, 0.5)),
         part("LidarRing", torus(0.36, 0.04, "medium"), "screen", p=(0, ROOF + 0.19, 0.5)),
-        *[part(f"Camera{s}", sphere(0.1, detail="coarse"), "dash", p=(sx * 0.7, ROOF + 0.12, 1.2)) for s, sx in (("Left", -1), ("Right", 1))],
+        *[part(f"Camera{s}", sphere(0.1, detail="coarse"), "dash", p=(sx * 0.7, ROOF + 0.12, 0.85)) for s, sx in (("Left", -1), ("Right", 1))],
     ])
     battery = piece("BATTERY" + S, [
         part("Pack", rbox(1.5, 0.14, 2.4, 0.03), "battery", p=(0, 0.32, 0)),
@@ -116,7 +116,7 @@ def build():
     ])
     dash = piece("DASHBOARD" + S, [
         part("Shelf", rbox(1.7, 0.12, 0.4, 0.05), "dash", p=(0, 0.96, 1.25)),
-        part("Display", box(1.3, 0.24, 0.03), "screen", p=(0, 1.15, 1.1), r=(-25, 0, 0)),
+        part("Display", box(1.3, 0.24, 0.03), "screen", p=(0, 1.15, 1.12), r=(-25, 0, 0)),
         part("Speaker", rbox(0.3, 0.06, 0.2, 0.02, "coarse"), "plastic", p=(0.6, 1.05, 1.3)),
     ])
     seats = piece("SEATS" + S, [bench("FrontBench", 0.62, -1), bench("RearBench", -0.62, 1)])
@@ -131,12 +131,12 @@ def build():
         node("RearBumperDetail", active=False, children=[part("Skid", rbox(1.5, 0.05, 0.24, 0.02, "coarse"), "chrome", p=(0, 0.34, -2.05))]),
         node("RearBumperPaint", active=False, children=[part("Cover", rbox(HALF_W * 2 + 0.06, 0.22, 0.22, 0.09), "vinylaccent", p=(0, 0.46, -2.02))]),
         node("Spoiler", active=False, children=[
-            part("RoofWing", rbox(1.6, 0.05, 0.36, 0.02), "carbon", p=(0, ROOF + 0.2, -1.2)),
-            *[part(f"Stand{s}", box(0.04, 0.1, 0.12), "carbon", p=(sx * 0.6, ROOF + 0.14, -1.2)) for s, sx in (("Left", -1), ("Right", 1))],
+            part("RoofWing", rbox(1.6, 0.05, 0.36, 0.02), "carbon", p=(0, ROOF + 0.2, -0.85)),
+            *[part(f"Stand{s}", box(0.04, 0.1, 0.12), "carbon", p=(sx * 0.6, ROOF + 0.14, -0.85)) for s, sx in (("Left", -1), ("Right", 1))],
         ]),
         node("Vinyl", active=False, children=[
             *[part(f"Stripe{s}", box(0.01, 0.08, 3.6), "vinylaccent", p=(sx * (HALF_W + 0.03), 0.56, 0)) for s, sx in (("Left", -1), ("Right", 1))],
-            part("RoofBand", box(0.5, 0.01, 2.7), "vinylaccent", p=(0, ROOF + 0.12, 0)),
+            part("RoofBand", box(0.5, 0.01, 1.9), "vinylaccent", p=(0, ROOF + 0.12, 0)),
         ]),
     ])
 
