@@ -1,4 +1,5 @@
 using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Scene3D;
 using Gearhaven.Engine.Scene3D.Models;
@@ -18,7 +19,7 @@ public sealed class VehicleModelLoader
     private readonly Dictionary<VehicleType, ModelDescription?> _descriptions = new();
 
     public VehicleModelLoader(string? modelsFolder = null) =>
-        _folder = modelsFolder ?? Path.Combine(AppContext.BaseDirectory, "Content", "Models");
+        _folder = modelsFolder ?? Path.Combine(Application.contentPath, "Models");
 
     /// <summary>The model description of a vehicle (read on first use), or null when unreadable.</summary>
     public ModelDescription? GetDescription(VehicleType type)
