@@ -84,6 +84,11 @@ public sealed partial class GamePlayView
         }
 
         yield return new WaitForSeconds(SwitchWait);
+        if (on)
+        {
+            PlaceLandscapeCamera();
+        }
+
         if (mainCamera is not null)
         {
             mainCamera.enabled = !on;
@@ -130,6 +135,34 @@ public sealed partial class GamePlayView
 
         isShowroomSwitching = false;
     }
+
+    /// <summary>
+    /// The showroom camera looks from where the stage camera looks, on the same rig (so dragging still
+    /// turns the view), pulled back to fit the vehicle on the whole tall window.
+    /// </summary>
+    private void PlaceLandscapeCamera()
+    {
+        if (mainCamera is not { } main || landScapeCamera is not { } showroom)
+        {
+            return;
+        }
+
+        var t = showroom.transform;
+        if (!ReferenceEquals(t.parent, main.transform.parent))
+        {
+            t.SetParent(main.transform.parent, false);
+        }
+
+        t.localPosition = main.transform.localPosition * ShowroomPullBack;
+        t.localRotation = main.transform.localRotation;
+        showroom.clearFlags = main.clearFlags;
+        showroom.backgroundColor = main.backgroundColor;
+        showroom.farClipPlane = main.farClipPlane * ShowroomPullBack;
+        showroom.fieldOfView = ZoomFieldOfView;
+    }
+
+    /// <summary>How much further back the showroom camera stands than the stage camera (the window is taller than the stage band).</summary>
+    public const float ShowroomPullBack = 2.1f;
 
     private void SetFieldsOfView()
     {

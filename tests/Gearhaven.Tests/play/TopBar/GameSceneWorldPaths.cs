@@ -8,3 +8,9 @@ internal static class GameSceneWorldPaths
 {
     public const string Prestige = GameSceneBuilder.ScreenRootName + "/" + nameof(PrestigeView) + "/Content/Prestige";
 }
+
+/// <summary>Paths of the showroom overlay in the running game.</summary>
+internal static class GameSceneBuilderPaths
+{
+    public const string Landscape = GameSceneBuilder.ScreenRootName + "/" + nameof(LandscapeView) + "/Content";
+}

@@ -1,5 +1,6 @@
 using Gearhaven.Analytics;
 using Gearhaven.Engine.Prefs;
+using Gearhaven.Engine.UI;
 using Gearhaven.Game;
 using Gearhaven.Play;
 using Gearhaven.Settings;
@@ -128,6 +129,10 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal(0.2f, overlay.sliderFill.fillAmount, 3);
         Assert.Single(m_world.Events().Named("showroom"));
 
+        m_world.Host.Press(GameSceneBuilderPaths.Landscape + "/SpeedCard/Share");
+        Assert.Single(m_world.Events().Named("social_sharing"));
+        Assert.Single(m_world.Events(AnalyticsServiceNames.Firebase).Named("Share_Game"));
+
         overlay.slider.value = 5f;
         Assert.Equal(40f, PlayerPrefs.GetFloat(Constants.CAR_ROTATION_SPEED, 0f));
         Assert.Equal(0.5f, overlay.sliderFill.fillAmount, 3);
@@ -139,6 +144,19 @@ public sealed class TopBarTests : IDisposable
         Assert.False(overlay.IsScreenActive());
         Assert.True(m_world.Host.IsShown(PlayWorld.Screen + "/TopBar"));
         Assert.Empty(m_world.Popups); // the back key left the showroom, it did not ask to leave the game
+    }
+
+    [Fact]
+    public void The_tutorial_lifts_the_first_sedan_row_once_and_stops_the_panel_scrolling()
+    {
+        m_world.View.SetOnTutorial();
+        m_world.View.SetOnTutorial();
+
+        var row = m_world.View.organsScrollView.listItemViews[0];
+        Assert.Equal(1, row.GetComponent<SortingOverride>()!.sortingOrder);
+        Assert.True(row.buttonTutorialImage.activeSelf);
+        Assert.False(m_world.View.organsScrollView.GetComponent<ScrollRect>()!.enabled);
+        Assert.Single(row.gameObject.GetComponentsInChildren<SortingOverride>(includeInactive: true), o => ReferenceEquals(o.gameObject, row.gameObject));
     }
 
     [Fact]
