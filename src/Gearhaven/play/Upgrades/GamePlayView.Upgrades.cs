@@ -33,6 +33,7 @@ public sealed partial class GamePlayView
         panel.isVideoReady = () => gameManager.isAdAvailable;
         panel.showUpgradeVideo = showUpgradeRewardedVideo is null ? null : done => showUpgradeRewardedVideo?.Invoke(done);
         panel.notifyNoVideo = NotifyNoVideo;
+        panel.sparkParticles = sparkParticles;
         panel.UpgradePanelInitialize();
     }
 

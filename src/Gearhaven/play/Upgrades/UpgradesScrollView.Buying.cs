@@ -1,4 +1,5 @@
 using Gearhaven.Analytics;
+using Gearhaven.Engine.Tweening;
 using Gearhaven.Foundation;
 using Gearhaven.Game;
 using Gearhaven.Settings;
@@ -13,6 +14,7 @@ public sealed partial class UpgradesScrollView
     {
         SoundController.PlaySound(SoundController.CarPartButton);
         EffectsUtil.ButtonClickEffect(row.buttonView.gameObject, null);
+        SpawnSpark(row);
         if (data is RepeatableUpgradeData repeatable)
         {
             onBoostComplete?.Invoke(row);
@@ -104,6 +106,17 @@ public sealed partial class UpgradesScrollView
 
         Manager.CalCulateCellGenerationPerSecond();
         RefreshUpgradeScrollViewUI();
+    }
+
+    private void SpawnSpark(UpgradeScrollViewElementView row)
+    {
+        if (sparkParticles is null || row.buttonView.transform.Find("Image-Unit") is not { } unit)
+        {
+            return;
+        }
+
+        var spark = ObjectPoolManager.Spawn(sparkParticles, unit);
+        Tween.DelayedCall(spark, 0.5f, () => ObjectPoolManager.Recycle(spark));
     }
 
     /// <summary>Reports a one-time upgrade taken, with the vehicle and the element's report name.</summary>

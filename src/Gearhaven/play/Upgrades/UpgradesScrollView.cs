@@ -51,6 +51,9 @@ public sealed partial class UpgradesScrollView : Behaviour
     public Func<bool>? isVideoReady;
     public Action<Action>? showUpgradeVideo;
 
+    /// <summary>The spark burst a cell row's press spawns on its button's cell.</summary>
+    public Template? sparkParticles;
+
     /// <summary>The short notice shown when a video row is pressed without a video.</summary>
     public UpgradesToast? toast;
 
