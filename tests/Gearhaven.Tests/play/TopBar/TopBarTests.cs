@@ -81,6 +81,30 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void Screens_that_come_later_open_from_their_buttons_once_registered_with_their_reports()
+    {
+        // Stand-ins until the real screens are built; once they are, the real ones are found first.
+        LaterScreens.Add<StoreView>();
+        LaterScreens.Add<GarageScreenView>();
+        LaterScreens.Add<Speed2xView>();
+        m_world.ClearEvents();
+
+        m_world.Host.Press(Stage + "/LeftButtons/Store");
+        m_world.Host.Press(Stage + "/RightButtons/Speed");
+        m_world.Host.Press(Garage);
+        m_world.Host.Advance(0.3f);
+
+        Assert.True(GamePlayView.FindScreenNamed(nameof(StoreView))!.IsScreenActive());
+        Assert.True(GamePlayView.FindScreenNamed(nameof(Speed2xView))!.IsScreenActive());
+        Assert.True(GamePlayView.FindScreenNamed(nameof(GarageScreenView))!.IsScreenActive());
+        var appEvents = m_world.Events(AnalyticsServiceNames.Firebase).Select(r => r.Name).ToList();
+        Assert.Contains("Store_Open", appEvents);
+        Assert.Contains("Speed_2x_Open", appEvents);
+        Assert.Contains("Garage_Open", appEvents);
+        Assert.Equal("store_view_location=home_screen", Assert.Single(m_world.Events().Named("store")).Values()[0]);
+    }
+
+    [Fact]
     public void The_prestige_button_appears_once_the_run_is_long_enough_and_opens_the_prestige_screen()
     {
         const string button = Stage + "/RightButtons/Prestige";
