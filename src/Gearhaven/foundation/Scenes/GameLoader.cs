@@ -21,6 +21,9 @@ public sealed class GameLoader : Behaviour
     /// <summary>Frames the loader waits for the social service before it goes on without it.</summary>
     public int socialWaitFrames = 300;
 
+    // The game data is read on a worker while the bar runs.
+    protected override void Awake() => ContentPrefetch.Start();
+
     protected override void Start() => StartCoroutine(StartSequence());
 
     private IEnumerator StartSequence()

@@ -63,7 +63,14 @@ public static class GameSceneBuilder
     private static GameManager BuildGameManager()
     {
         var go = new GameObject(nameof(GameManager));
+        go.SetActive(false);
         var manager = go.AddComponent<GameManager>();
+        if (ContentPrefetch.Take() is { } content)
+        {
+            manager.gameDatabase = GameDatabase.FromContent(content);
+        }
+
+        go.SetActive(true);
         manager.texts ??= PlayGameTexts.Shared;
         return manager;
     }
