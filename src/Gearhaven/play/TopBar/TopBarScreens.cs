@@ -1,4 +1,5 @@
 using Gearhaven.Engine.Core;
+using Gearhaven.Foundation.Scenes;
 
 namespace Gearhaven.Play;
 
@@ -9,6 +10,20 @@ public static class TopBarScreens
     {
         var prestige = PrestigeScreenBuilder.Build(screenRoot);
         prestige.doPrestige = play.DoPrestige;
+        prestige.displayLoadingScreen = ShowLoadingCover;
         LandscapeScreenBuilder.Build(screenRoot, play);
+    }
+
+    /// <summary>The game scene's loading cover, over everything while the next run is built.</summary>
+    private static void ShowLoadingCover()
+    {
+        foreach (var root in EngineLoop.RootObjects)
+        {
+            if (root.gameObject.name == GameSceneBuilder.LoadingName && !root.gameObject.IsDestroyed)
+            {
+                root.gameObject.SetActive(true);
+                return;
+            }
+        }
     }
 }

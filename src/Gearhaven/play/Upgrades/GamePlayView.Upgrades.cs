@@ -30,8 +30,9 @@ public sealed partial class GamePlayView
         panel.selectedVehicle = () => selectedVehicleType;
         panel.afterRefresh = Loop10PerSecond;
         panel.sparkMultiplierChanged = value => sparkMultiplier = value;
-        panel.isVideoReady = () => gameManager.isAdAvailable;
-        panel.showUpgradeVideo = showUpgradeRewardedVideo is null ? null : done => showUpgradeRewardedVideo?.Invoke(done);
+        // Asked at each press and check, so a video service that arrives after the screen is built still serves.
+        panel.isVideoReady = () => showUpgradeRewardedVideo is not null && gameManager.isAdAvailable;
+        panel.showUpgradeVideo = done => showUpgradeRewardedVideo?.Invoke(done);
         panel.notifyNoVideo = NotifyNoVideo;
         panel.sparkParticles = sparkParticles;
         panel.UpgradePanelInitialize();

@@ -53,4 +53,34 @@ public sealed class UpgradesInGameTests : IDisposable
         m_world.Host.Advance(5.1f);
         Assert.False(badge.activeSelf);
     }
+
+    [Fact]
+    public void A_video_service_that_arrives_after_start_serves_the_video_rows()
+    {
+        var tires = m_world.Part(ElementType.TIRES);
+        m_world.Manager.AddCell(tires);
+        var last = m_world.Database.upgradeDatabase.GetGroup(ElementType.TIRES)!.upgradeData[^1];
+        var before = tires.data.cellsBoostPerUpgrade;
+        var videos = 0;
+        m_world.View.showUpgradeRewardedVideo = done =>
+        {
+            videos++;
+            done();
+        };
+        m_world.Manager.isAdAvailable = true;
+        m_world.Host.Press(PlayWorld.Screen + "/Tabs/Upgrades");
+        m_world.Host.Advance(5.1f);
+        Assert.True(m_world.View.upgradeExclamationImage!.activeSelf);
+
+        // The one-time rows come after the repeatable ones: scroll down to them as a player would.
+        m_world.Host.Scroll(new System.Numerics.Vector2(0f, -6f), new System.Numerics.Vector2(540f, 400f));
+        m_world.Host.Advance(1f);
+        m_world.Host.Press(Rows + "Video-TIRES/Button");
+
+        Assert.Equal(1, videos);
+        Assert.True(last.isUsedUsingAd);
+        Assert.False(m_world.Manager.isAdAvailable);
+        Assert.Equal(before * (1m + (decimal)Constants.UPGRADE_PERCENTAGE_FOR_VIDEO_UPGRADE), tires.data.cellsBoostPerUpgrade);
+        Assert.Single(m_world.Events().Named("rewarded_video"));
+    }
 }
