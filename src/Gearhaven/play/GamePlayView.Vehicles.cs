@@ -185,7 +185,7 @@ public sealed partial class GamePlayView
         if (selected.transform.localPosition.Y >= 0f)
         {
             selected.SetActive(true);
-            VehicleStage.Current?.Frame(vInfo.model?.bounds ?? default);
+            VehicleStage.Current?.Frame(vInfo.model);
             Arrived(selected, vInfo);
             return;
         }
@@ -193,7 +193,7 @@ public sealed partial class GamePlayView
         m_swapping = true;
         m_arriving = selected;
         selected.SetActive(true);
-        VehicleStage.Current?.Frame(vInfo.model?.bounds ?? default);
+        VehicleStage.Current?.Frame(vInfo.model);
         Tween.MoveLocalY(selected, 0f, SwapSeconds).SetDelay(SwapDelay).SetEase(Ease.InOutCubic).SetOnComplete(() => Arrived(selected, vInfo));
     }
 

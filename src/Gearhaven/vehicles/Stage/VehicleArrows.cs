@@ -8,7 +8,10 @@ namespace Gearhaven.Vehicles;
 /// <summary>The previous and next arrows at the sides of the vehicle stage.</summary>
 public static class VehicleArrows
 {
-    public const float Diameter = 104f;
+    public const float Diameter = 88f;
+
+    /// <summary>How far from the middle of the stage the arrows stand, either side of the vehicle's name.</summary>
+    public const float FromMiddle = 222f;
 
     /// <summary>Builds the two arrows in the stage band when the screen has none yet.</summary>
     public static void Ensure(GamePlayView view)
@@ -25,9 +28,10 @@ public static class VehicleArrows
             return;
         }
 
-        var y = 40f;
-        view.previousButtonView ??= UiFactory.IconButton(band, "PreviousVehicle", Icons.ChevronLeft, ButtonKind.Neutral, Diameter, new Vector2(-540f + 24f + (Diameter * 0.5f), y)).button;
-        view.nextButtonView ??= UiFactory.IconButton(band, "NextVehicle", Icons.ChevronRight, ButtonKind.Neutral, Diameter, new Vector2(540f - 24f - (Diameter * 0.5f), y)).button;
+        // Level with the vehicle's name, clear of the buttons down both sides of the stage.
+        var y = (band is RectTransform rt ? rt.sizeDelta.Y * 0.5f : 380f) - 75f;
+        view.previousButtonView ??= UiFactory.IconButton(band, "PreviousVehicle", Icons.ChevronLeft, ButtonKind.Secondary, Diameter, new Vector2(-FromMiddle, y)).button;
+        view.nextButtonView ??= UiFactory.IconButton(band, "NextVehicle", Icons.ChevronRight, ButtonKind.Secondary, Diameter, new Vector2(FromMiddle, y)).button;
         view.previousButtonView.interactable = false;
     }
 }

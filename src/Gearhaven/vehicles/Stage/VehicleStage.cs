@@ -22,7 +22,7 @@ public sealed class VehicleStage : Behaviour
     public const float BandTop = PlayScreenBuilder.StageTop;
 
     /// <summary>The resting elevation of the camera above the vehicle's middle, degrees.</summary>
-    public const float Elevation = 16f;
+    public const float Elevation = 19f;
 
     public VehicleManager vehicleManager = null!;
     public GameObject carParent = null!;
@@ -74,34 +74,74 @@ public sealed class VehicleStage : Behaviour
         return stage;
     }
 
-    /// <summary>Frames the camera on a model's box: the whole vehicle in view at the widest zoom, from any side.</summary>
-    public void Frame(Bounds box)
+    /// <summary>The box around a model's pieces (without the floor ring and texts around it), in its own frame.</summary>
+    public static Bounds BodyBounds(Models.VehicleModel? model)
     {
-        var size = box.size;
+        if (model is null)
+        {
+            return default;
+        }
+
+        var toModel = model.root.transform.worldToLocalMatrix;
+        Bounds? box = null;
+        var renderers = new List<MeshRenderer>();
+        foreach (var piece in model.pieces)
+        {
+            renderers.Clear();
+            piece.gameObject.GetComponentsInChildren(renderers, includeInactive: false);
+            foreach (var r in renderers)
+            {
+                if (r.mesh is { } mesh)
+                {
+                    var b = mesh.bounds.Transformed(r.transform.localToWorldMatrix * toModel);
+                    box = box is { } x ? x.Encapsulate(b) : b;
+                }
+            }
+        }
+
+        return box ?? model.bounds;
+    }
+
+    /// <summary>Frames a placed model: the collider round its body, the camera on the whole model (its turntable and texts too).</summary>
+    public void Frame(Models.VehicleModel? model)
+    {
+        if (model is null)
+        {
+            return;
+        }
+
+        var body = BodyBounds(model);
+        carCollider.center = body.center;
+        carCollider.size = body.size + new Vector3(0.2f, 0.2f, 0.2f);
+        FrameCamera(model.bounds, body);
+    }
+
+    /// <summary>
+    /// Places the camera so the model's round footprint fills the band's width at the widest zoom from
+    /// any side of the orbit, looking at the body's middle from <see cref="Elevation"/> degrees up.
+    /// </summary>
+    public void FrameCamera(Bounds whole, Bounds body)
+    {
+        var size = whole.size;
         if (size.X <= 0f || size.Z <= 0f)
         {
             return;
         }
 
-        carCollider.center = box.center;
-        carCollider.size = size + new Vector3(0.2f, 0.2f, 0.2f);
-
-        // The orbit shows every side, so fit the box's footprint diagonal and its height.
-        var footprint = MathF.Sqrt((size.X * size.X) + (size.Z * size.Z));
+        var footprint = MathF.Max(size.X, size.Z);
         var aspect = 1080f / (BandTop - BandBottom);
         var halfV = Pinchzoom.MainCameraWidest * 0.5f * Mathf.Deg2Rad;
         var halfH = MathF.Atan(MathF.Tan(halfV) * aspect);
-        var fitWidth = (footprint * 0.5f * 1.05f) / MathF.Tan(halfH);
-        var fitHeight = (size.Y * 0.5f * 1.9f) / MathF.Tan(halfV);
+        var fitWidth = (footprint * 0.5f * 1.3f) / MathF.Tan(halfH);
+        var fitHeight = (body.size.Y * 0.5f * 2.4f) / MathF.Tan(halfV);
         var distance = MathF.Max(fitWidth, fitHeight);
-        var look = new Vector3(0f, box.center.Y * 0.8f, 0f);
+        var look = new Vector3(0f, body.center.Y * 0.7f, 0f);
         var e = Elevation * Mathf.Deg2Rad;
         var cam = mainCamera.transform;
         cam.localPosition = look + new Vector3(distance * MathF.Cos(e), distance * MathF.Sin(e), 0f);
         cam.localRotation = Quaternion.Identity;
         cam.LookAt(rig.transform.TransformPoint(look));
         mainCamera.farClipPlane = (distance * 4f) + 50f;
-        floor.transform.localScale = Vector3.One * MathF.Max(1f, footprint / 4.6f);
     }
 
     protected override void OnDestroy()
@@ -156,7 +196,7 @@ public sealed class VehicleStage : Behaviour
         stage.inputManager = input.AddComponent<InputManager>();
         stage.inputManager.fSCamera = stage.fsCamera;
         stage.inputManager._pinchZoom = stage.pinchzoom;
-        stage.Frame(new Bounds(new Vector3(0f, 0.75f, 0f), new Vector3(1.9f, 1.5f, 4.6f)));
+        stage.FrameCamera(new Bounds(new Vector3(0f, 0.5f, 0f), new Vector3(7.8f, 1f, 7.8f)), new Bounds(new Vector3(0f, 0.75f, 0f), new Vector3(1.9f, 1.5f, 4.6f)));
     }
 
     // The play screen paints its stage band as a flat backdrop; with the 3D stage below it the band
