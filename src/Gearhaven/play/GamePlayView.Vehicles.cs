@@ -42,7 +42,7 @@ public sealed partial class GamePlayView
         if (VehicleShowcase.Requested() is { } showcase)
         {
             VehicleShowcase.Prepare(gameDatabase, showcase, Gearhaven.Foundation.Boot.LaunchOptions.Current.Fill);
-            StartCoroutine(PlayMotion.After(0f, () => VehicleShowcase.Show(this, showcase)));
+            StartCoroutine(PlayMotion.After(0.05f, () => VehicleShowcase.Show(this, showcase)));
         }
     }
 

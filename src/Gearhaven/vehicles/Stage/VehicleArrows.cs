@@ -10,8 +10,8 @@ public static class VehicleArrows
 {
     public const float Diameter = 88f;
 
-    /// <summary>How far from the middle of the stage the arrows stand, either side of the vehicle's name.</summary>
-    public const float FromMiddle = 222f;
+    /// <summary>How far from the middle of the stage the arrows stand, at its left and right edges.</summary>
+    public const float FromMiddle = 540f - 24f - (Diameter * 0.5f);
 
     /// <summary>Builds the two arrows in the stage band when the screen has none yet.</summary>
     public static void Ensure(GamePlayView view)
@@ -28,8 +28,8 @@ public static class VehicleArrows
             return;
         }
 
-        // Level with the vehicle's name, clear of the buttons down both sides of the stage.
-        var y = (band is RectTransform rt ? rt.sizeDelta.Y * 0.5f : 380f) - 75f;
+        // At the edges, level with the vehicle, between the top bar's buttons and the spark plug.
+        var y = -10f;
         view.previousButtonView ??= UiFactory.IconButton(band, "PreviousVehicle", Icons.ChevronLeft, ButtonKind.Secondary, Diameter, new Vector2(-FromMiddle, y)).button;
         view.nextButtonView ??= UiFactory.IconButton(band, "NextVehicle", Icons.ChevronRight, ButtonKind.Secondary, Diameter, new Vector2(FromMiddle, y)).button;
         view.previousButtonView.interactable = false;
