@@ -13,7 +13,7 @@ public sealed partial class GamePlayView
 
     /// <summary>
     /// While the screen is shown and the back key went down this frame: an open locked-vehicle panel is
-    /// closed; an overlay panel that handles the key itself is left alone; otherwise the exit popup.
+    /// closed; a screen or overlay panel shown over this one handles the key itself; otherwise the exit popup.
     /// </summary>
     public void BackButtonAndroid()
     {
@@ -31,7 +31,8 @@ public sealed partial class GamePlayView
             }
         }
 
-        var overlay = false;
+        // A screen shown over this one answers the key itself.
+        var overlay = UIManager.IsAnyScreenShownBesides(this);
         IsOverlayPanelShown(ref overlay);
         if (!overlay && !exitFromGame)
         {

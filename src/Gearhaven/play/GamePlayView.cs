@@ -99,6 +99,7 @@ public sealed partial class GamePlayView : BaseScreen
         LoopInitialize();
 
         ScrollViewPanel.SetActive(true);
+        bluePrintView?.contentObject?.SetActive(false);
         DisableButtonSelectionEffect();
         InitBlueprintAndPremiumParts();
 

@@ -93,6 +93,19 @@ public sealed class ScreenControlsTests : IDisposable
     }
 
     [Fact]
+    public void Back_with_another_screen_over_the_play_screen_leaves_the_question_to_that_screen()
+    {
+        var settings = UIScreenManager.UIManager.Instance.GetScreen<Gearhaven.Settings.SettingView>();
+        UIScreenManager.UIManagerExtension.Display(settings);
+        m_world.Host.Advance(0.3f);
+
+        m_world.Host.PressBack();
+
+        Assert.Empty(m_world.Popups);
+        Assert.False(Gearhaven.Play.GamePlayView.exitFromGame);
+    }
+
+    [Fact]
     public void The_upgrades_tab_hides_the_vehicle_panels_and_the_multiplier()
     {
         m_world.Host.Press(PlayWorld.Screen + "/Tabs/Upgrades");
