@@ -41,6 +41,7 @@ public sealed partial class GamePlayView
             {
                 CancleUpgradeArrowTween();
                 m_arrowTween = Tween.MoveAnchoredY(arrow.gameObject, ArrowLift, ArrowSeconds).SetEase(Ease.InOutQuad).SetLoopPingPong().id;
+                TintArrow(affordable: true);
             }
 
             return true;
@@ -66,6 +67,19 @@ public sealed partial class GamePlayView
         if (garageLevelUpgradeArrow is { } arrow)
         {
             arrow.anchoredPosition = new Vector2(arrow.anchoredPosition.X, 0f);
+        }
+
+        TintArrow(affordable: false);
+    }
+
+    /// <summary>The resting arrow is slate; the bobbing one green.</summary>
+    private void TintArrow(bool affordable)
+    {
+        if (garageLevelUpgradeArrow?.gameObject.GetComponent<Engine.UI.Image>() is { } disc)
+        {
+            var (top, bottom, _) = Foundation.Style.UiStyle.ButtonColors(affordable ? Foundation.Style.ButtonKind.Primary : Foundation.Style.ButtonKind.Neutral);
+            disc.gradientTop = top;
+            disc.gradientBottom = bottom;
         }
     }
 

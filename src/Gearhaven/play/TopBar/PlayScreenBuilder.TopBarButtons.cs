@@ -118,8 +118,8 @@ public static partial class PlayScreenBuilder
         arrowDisc.shape = ImageShape.Circle;
         arrowDisc.useGradient = true;
         arrowDisc.color = Color.White;
-        arrowDisc.gradientTop = Palette.PrimaryTop;
-        arrowDisc.gradientBottom = Palette.PrimaryBottom;
+        arrowDisc.gradientTop = Palette.NeutralTop; // green while the next level is affordable
+        arrowDisc.gradientBottom = Palette.NeutralBottom;
         arrowDisc.outlineWidth = 4f;
         arrowDisc.outlineColor = Color.White;
         arrowDisc.raycastTarget = false;
