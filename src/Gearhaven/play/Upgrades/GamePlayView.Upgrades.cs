@@ -9,6 +9,9 @@ public sealed partial class GamePlayView
     /// <summary>The upgrades panel's rows and rules (on the upgrades scroll panel).</summary>
     public UpgradesScrollView? upgradesPanel;
 
+    /// <summary>The tutorial's hand pointing at the upgrades tab (shown by the tutorial).</summary>
+    public Engine.Core.GameObject? boostSectionHandImageView;
+
     /// <summary>Plays a rewarded video and runs the continuation once it was watched (the video service sets it); no video while unset.</summary>
     public Action<Action>? showUpgradeRewardedVideo;
 

@@ -27,5 +27,13 @@ public static partial class PlayScreenBuilder
             badge.SetActive(false);
             view.upgradeExclamationImage = badge;
         }
+
+        if (view.boostSectionHandImageView is null && view.updatesScrollButton is { } boosts)
+        {
+            // The tutorial's hand that points at the upgrades tab.
+            var hand = UiFactory.Icon(boosts.transform, "TutorialHand", Icons.HandPointer, 64f, new Vector2(20f, -60f), Color.White);
+            hand.gameObject.SetActive(false);
+            view.boostSectionHandImageView = hand.gameObject;
+        }
     }
 }
