@@ -106,14 +106,19 @@ public abstract class UpgradeScrollViewElementView : Behaviour, IUpgradeRowView
     /// </summary>
     public virtual void DisplayButtonAsActive(bool active, VehicleType vehicle)
     {
+        ShowFor(vehicle);
+        buttonView.interactable = active;
+        buttonDisableImage?.SetActive(!active);
+    }
+
+    /// <summary>Shows a one-time row only while its element holds a cell and its tag is <paramref name="vehicle"/>'s; repeatable rows stay.</summary>
+    public void ShowFor(VehicleType vehicle)
+    {
         if (upgradeData is not RepeatableUpgradeData && upgradeData is not null)
         {
             var hasCells = bodyPart is not null && bodyPart.data.currentTotalActiveCells > 0;
             gameObject.SetActive(hasCells && tagVehicle == vehicle);
         }
-
-        buttonView.interactable = active;
-        buttonDisableImage?.SetActive(!active);
     }
 
     public void DisplayHandTutorial(bool show) => tutorialImageView?.SetActive(show);

@@ -143,6 +143,18 @@ public sealed partial class UpgradesScrollView : Behaviour
             RefreshUpgradeItem(row);
         }
 
+        // Rows of other vehicles and of empty elements go at once, not only at the next check.
+        var vehicle = selectedVehicle();
+        foreach (var row in listItemViewsForCell)
+        {
+            row.ShowFor(vehicle);
+        }
+
+        foreach (var row in listItemViewsForAds)
+        {
+            row.ShowFor(vehicle);
+        }
+
         var data = Data;
         costSparkPlugObject?.gameObject.SetActive(data.isSingleSparkPlug);
         adSparkPlugObject?.gameObject.SetActive(!data.isSingleSparkPlug);
