@@ -126,12 +126,12 @@ public sealed partial class GamePlayView
     {
         BumpImageOf(garageButtonView);
         SoundController.PlaySound(SoundController.ButtonClick);
-        if (!ScrollViewPanel.activeSelf)
+        if (bluePrintView is null && !ScrollViewPanel.activeSelf)
         {
-            BluePrintScreenDisplay(false);
+            FindScreenNamed("BluePrintView")?.Hide();
         }
 
-        OnPanelSwitchButtonClicked((ScrollPanelType)(int)type, VehicleButtons[(int)type]);
+        OnCarPanelClick(type);
         SetSelectedLook(garageButtonView, true);
     }
 

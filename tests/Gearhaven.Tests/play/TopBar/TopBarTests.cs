@@ -171,6 +171,21 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void The_garage_button_brings_back_the_selected_vehicles_element_panel()
+    {
+        m_world.Host.Press(PlayWorld.Screen + "/Tabs/Upgrades");
+        m_world.Host.Advance(1f);
+        Assert.False(m_world.Host.IsShown(PlayWorld.Sedan));
+
+        m_world.Host.Press(Stage + "/Garage");
+        m_world.Host.Advance(1f);
+
+        Assert.True(m_world.Host.IsShown(PlayWorld.Sedan));
+        Assert.False(m_world.Host.IsShown(PlayWorld.Screen + "/Panels/UpgradesPanel"));
+        Assert.True(m_world.Host.IsShown(Stage + "/Garage/Selected"));
+    }
+
+    [Fact]
     public void The_tutorial_lifts_the_first_sedan_row_once_and_stops_the_panel_scrolling()
     {
         m_world.View.SetOnTutorial();
