@@ -133,23 +133,15 @@ public static class PlayUi
         return image;
     }
 
-    /// <summary>The titanium plate: a silver rounded tile.</summary>
+    /// <summary>The titanium piece: a silver disc with a cube, as the titanium that flies to the counter.</summary>
     public static Image TitaniumIcon(GameObject go)
     {
-        var image = go.AddComponent<Image>();
-        image.shape = ImageShape.RoundedRectangle;
-        image.cornerRadius = go.rectTransform.sizeDelta.X * 0.25f;
-        image.useGradient = true;
-        image.gradientTop = PlayPalette.Titanium;
-        image.gradientBottom = PlayPalette.TitaniumDark;
-        image.outlineWidth = Math.Max(2f, go.rectTransform.sizeDelta.X * 0.06f);
-        image.outlineColor = PlayPalette.TitaniumRim;
-        image.raycastTarget = false;
-        var bevel = Fill("Bevel", go.transform, go.rectTransform.sizeDelta.X * 0.22f);
-        var face = Shape(bevel, new Color(1f, 1f, 1f, 0.55f), ImageShape.RoundedRectangle, go.rectTransform.sizeDelta.X * 0.12f);
-        face.useGradient = true;
-        face.gradientTop = new Color(1f, 1f, 1f, 0.85f);
-        face.gradientBottom = new Color(1f, 1f, 1f, 0.25f);
+        var size = go.rectTransform.sizeDelta.X;
+        var image = Coin(go, Foundation.Style.Palette.Titanium, Foundation.Style.Palette.NeutralOutline);
+        image.gradientTop = Color.Lerp(Foundation.Style.Palette.Titanium, Color.White, 0.4f);
+        image.gradientBottom = Foundation.Style.Palette.NeutralTop;
+        var glyph = Text(Fill("Cube", go.transform, size * 0.22f), Foundation.Style.Icons.Cube, size * 0.5f, PlayPalette.TitaniumRim);
+        glyph.font = Foundation.Style.UiStyle.IconFont;
         return image;
     }
 
