@@ -48,7 +48,7 @@ public static partial class PlayScreenBuilder
 
         var close = PlayUi.Place("Close", c, 900f, 590f, 80f, 80f);
         var closeButton = PlayUi.Button(close, PlayPalette.Locked, PlayPalette.TextDark, 40f);
-        PlayUi.Text("X", close.transform, 0f, 0f, 80f, 80f, "X", 40f, Color.White);
+        PlayUi.Icon("X", close.transform, 12f, 12f, 56f, Foundation.Style.Icons.Xmark, Color.White);
 
         switch (vehicle)
         {
