@@ -43,6 +43,19 @@ public sealed class ScreenControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_multiplier_outside_the_table_steps_to_the_first_entry()
+    {
+        m_world.Manager.cellAddMultiplier = 7;
+
+        m_world.Host.Press(Multiplier);
+        m_world.Host.Advance(0.25f);
+
+        Assert.Equal("x1", m_world.Host.ReadLabel(Multiplier + "/Value"));
+        Assert.Equal(1, m_world.View.gameData.cellMultiplier);
+        Assert.Equal(0.3f, m_world.View.fillTime);
+    }
+
+    [Fact]
     public void A_spark_plug_tap_adds_its_value_once_whatever_the_speed_factor_and_multiplier()
     {
         m_world.PauseTick();
