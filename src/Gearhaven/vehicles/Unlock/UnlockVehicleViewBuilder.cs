@@ -38,7 +38,7 @@ public static class UnlockVehicleViewBuilder
         view.vehicleBarImage.raycastTarget = false;
         view.vehicleNameText = UiFactory.ShadowedLabel(view.vehicleBarImage.transform, "VehicleName", string.Empty, new Vector2(800f, 110f), Vector2.Zero, UiStyle.HeadingSize, Palette.TextLight);
 
-        var picture = UiFactory.Node(c, "VehicleImage", new Vector2(720f, 420f), new Vector2(0f, -130f));
+        var picture = UiFactory.Node(c, "VehicleImage", new Vector2(VehiclePictures.Width, VehiclePictures.Height), new Vector2(0f, -130f));
         view.vehicleImage = picture.AddComponent<Image>();
         view.vehicleImage.preserveAspect = true;
         view.vehicleImage.raycastTarget = false;
