@@ -103,6 +103,13 @@ public sealed partial class GamePlayView : BaseScreen
         DisableButtonSelectionEffect();
         InitBlueprintAndPremiumParts();
 
+        if (gameData.cellMultiplier < 1)
+        {
+            // A step below one cell would make every press add nothing.
+            Gearhaven.Engine.Diagnostics.Log.Warn("Stored fill step " + gameData.cellMultiplier + " is below 1; using " + Constants.cellAddMultiplayerArray[0]);
+            gameData.cellMultiplier = Constants.cellAddMultiplayerArray[0];
+        }
+
         gameManager.cellAddMultiplier = gameData.cellMultiplier;
         cellAddMulTextView.text = "x" + gameManager.cellAddMultiplier.ToString(System.Globalization.CultureInfo.InvariantCulture);
         gameManager.UpdateCellMultiplier(gameManager.cellAddMultiplier);

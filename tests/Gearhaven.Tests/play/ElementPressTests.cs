@@ -145,4 +145,25 @@ public sealed class ElementPressTests : IDisposable
         Assert.Equal(0m, World.Database.totalUserCells.Value);
         Assert.Equal(0, tires.data.currentTotalActiveCells);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(7, 7)]
+    public void A_stored_fill_step_is_kept_unless_it_would_add_nothing(int stored, int used)
+    {
+        m_world = new PlayWorld(beforeStart: () =>
+        {
+            var data = GameData.CreateNew();
+            data.cellMultiplier = stored;
+            DataManager.SetString(Constants.GAME_DATA_KEY, data.ToString());
+        });
+        World.PauseTick();
+        World.SetCells(1_000_000m);
+
+        World.Host.Press(PlayWorld.Row(0));
+
+        Assert.Equal("x" + used, World.Host.ReadLabel(PlayWorld.Screen + "/Stage/Multiplier/Value"));
+        Assert.Equal(used, World.Part(ElementType.TIRES).data.currentTotalActiveCells);
+    }
 }
