@@ -20,6 +20,7 @@ public sealed partial class RaylibHost : IDisposable
     private readonly HostSettings _settings;
     private readonly DesktopServices _desktop = new();
     private readonly Stopwatch _clock = new();
+    private readonly HashSet<string> _reportedDrawFaults = new(StringComparer.Ordinal);
     private readonly DeferredAudioBackend _audio = new();
     private TimeSpan _lastFrame;
     private bool _open;
@@ -120,7 +121,7 @@ public sealed partial class RaylibHost : IDisposable
         _desktop.WindowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinSide, WindowPlacement.MinSide);
-        if (placement is { X: { } x, Y: { } y })
+        if (placement is { X: { } x, Y: { } y } && OnSomeMonitor(x, y))
         {
             Raylib.SetWindowPosition(x, y);
         }
@@ -159,10 +160,26 @@ public sealed partial class RaylibHost : IDisposable
             ClearFrame(metrics);
         }
 
-        DrawScene(metrics);
+        try
+        {
+            DrawScene(metrics);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            ReportDrawFault(e);
+        }
+
         Rlgl.DrawRenderBatchActive();
         var t2 = Stopwatch.GetTimestamp();
-        DrawCanvases(metrics);
+        try
+        {
+            DrawCanvases(metrics);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            ReportDrawFault(e);
+        }
+
         Rlgl.DrawRenderBatchActive();
         var t3 = Stopwatch.GetTimestamp();
         if (screenshotPath is not null)
@@ -265,18 +282,5 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         _audio.Attach(RaylibAudioBackend.Open());
-    }
-
-    private void UpdateBackground()
-    {
-        var focused = Raylib.IsWindowFocused();
-        _hadFocus |= focused;
-
-        // Without a window manager (a virtual display) the window may never get focus; only losing it counts.
-        var background = Raylib.IsWindowMinimized() || (_hadFocus && !focused);
-        if (!_settings.IsScreenshot)
-        {
-            Application.NotifyBackground(background);
-        }
     }
 }

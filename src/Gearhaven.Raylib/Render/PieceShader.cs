@@ -2,9 +2,9 @@ using System.Numerics;
 using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.Engine.Scene3D;
-using RMaterial = Raylib_cs.Material;
 using Raylib_cs;
 using EColor = Gearhaven.Engine.Mathx.Color;
+using RMaterial = Raylib_cs.Material;
 
 namespace Gearhaven.RaylibHost.Render;
 
