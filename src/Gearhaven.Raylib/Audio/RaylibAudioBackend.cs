@@ -7,8 +7,9 @@ namespace Gearhaven.RaylibHost.Audio;
 
 /// <summary>
 /// Plays the engine's clips on the sound device. Short clips are decoded once into a sound and
-/// played through aliases (so one clip can overlap itself); clips from files longer than
-/// <see cref="StreamAfterSeconds"/> are streamed. Reaps finished voices every frame.
+/// played through aliases (so one clip can overlap itself); long files (WAV of
+/// <see cref="StreamAfterSeconds"/> or more) and compressed files (OGG, MP3, FLAC: the music) are
+/// streamed. Reaps finished voices every frame.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
@@ -139,7 +140,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private Voice Start(AudioClip clip, float volume, bool loop)
     {
-        if (clip.FilePath is { } path && clip.length >= StreamAfterSeconds)
+        if (clip.FilePath is { } path && IsStreamed(path, clip.length))
         {
             var music = Raylib.LoadMusicStream(path);
             if (!Raylib.IsMusicValid(music))
@@ -158,6 +159,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.PlaySound(alias);
         return new Voice(alias, default, false, loop);
     }
+
+    internal static bool IsStreamed(string path, float length) =>
+        length >= StreamAfterSeconds || !path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The decoded sound of a clip, made once and kept with the clip.</summary>
     private Sound SoundOf(AudioClip clip)
