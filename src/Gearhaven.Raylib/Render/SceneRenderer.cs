@@ -7,8 +7,9 @@ using EColor = Gearhaven.Engine.Mathx.Color;
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// Draws the 3D scene: every enabled camera in depth order into its part of the canvas area, its
-/// visible mesh renderers (opaque first, then see-through ones far to near) and its 3D texts.
+/// Draws the 3D scene: every enabled camera in depth order into its part of the window (the whole
+/// window, bars included, so ray casts from the pointer's window position hit what is drawn there),
+/// its visible mesh renderers (opaque first, then see-through ones far to near) and its 3D texts.
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
 {
@@ -29,37 +30,36 @@ internal sealed partial class SceneRenderer : IDisposable
     public int UploadedMeshes => _meshes.Count;
 
     /// <summary>
-    /// True when the first camera clears the whole window with its own colour (no bars beside the
-    /// canvas): the host then skips its clear, one full-window fill fewer per frame.
+    /// True when the first camera clears the whole window with its own colour: the host then skips
+    /// its clear, one full-window fill fewer per frame.
     /// </summary>
     public bool ClearsWholeWindow(WindowMetrics metrics)
     {
+        _ = metrics;
         Camera.GetDrawOrder(_cameras);
         if (_cameras.Count == 0 || _cameras[0].clearFlags != CameraClearFlags.SolidColor)
         {
             return false;
         }
 
-        var (cx, cy, cw, ch) = metrics.CanvasPixels;
         var r = _cameras[0].rect;
-        return cx == 0 && cy == 0 && cw == metrics.WindowWidth && ch == metrics.WindowHeight &&
-               r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
+        return r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
     }
 
     public void Draw(WindowMetrics metrics)
     {
-        var (cx, cy, cw, ch) = metrics.CanvasPixels;
-        Camera.screenSize = new Vector2(cw, ch);
+        var ww = metrics.WindowWidth;
+        var wh = metrics.WindowHeight;
+        Camera.screenSize = new Vector2(ww, wh);
         Camera.GetDrawOrder(_cameras);
         foreach (var cam in _cameras)
         {
             var r = cam.rect;
-            var vx = cx + (int)MathF.Round(r.x * cw);
-            var vw = Math.Max(1, (int)MathF.Round(r.width * cw));
-            var vh = Math.Max(1, (int)MathF.Round(r.height * ch));
-
-            // GL viewports count from the bottom of the window; the canvas area from its top.
-            var vy = metrics.WindowHeight - (cy + ch) + (int)MathF.Round(r.y * ch);
+            // Camera rects and GL viewports both count from the bottom-left corner of the window.
+            var vx = (int)MathF.Round(r.x * ww);
+            var vy = (int)MathF.Round(r.y * wh);
+            var vw = Math.Max(1, (int)MathF.Round(r.width * ww));
+            var vh = Math.Max(1, (int)MathF.Round(r.height * wh));
             var aspect = vw / (float)vh;
             BeginView(vx, vy, vw, vh, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, metrics.WindowWidth, metrics.WindowHeight);
             var view = cam.GetViewMatrix();
