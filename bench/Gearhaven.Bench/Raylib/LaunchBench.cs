@@ -8,7 +8,9 @@ namespace Gearhaven.Bench.Raylib;
 /// with a fresh data folder each time. Needs a display: run under xvfb-run.
 /// </summary>
 [InProcess]
-[SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 10, invocationCount: 1)]
+[WarmupCount(1)]
+[IterationCount(10)]
+[InvocationCount(1)]
 public class LaunchBench
 {
     [Benchmark]

@@ -9,11 +9,14 @@ namespace Gearhaven.Bench.Raylib;
 
 /// <summary>
 /// One window frame of the proof scene (3D piece, panels, labels, input, engine tick) against a frame
-/// that only clears the same window: what drawing the game costs over raylib's own frame. Needs a
-/// display: run under xvfb-run with a screen large enough for 1080 x 1920.
+/// that only clears the same window: what drawing the game costs over raylib's own frame; and the same
+/// frame with the 3D camera switched off, to tell the UI's share from the 3D pass's. Needs a display:
+/// run under xvfb-run with a screen large enough for 1080 x 1920.
 /// </summary>
 [InProcess]
 [MemoryDiagnoser]
+[WarmupCount(3)]
+[IterationCount(15)]
 public class WindowFrameBench
 {
     private RaylibHost.RaylibHost _host = null!;
@@ -22,7 +25,7 @@ public class WindowFrameBench
     [Params(540, 1080)]
     public int Width { get; set; }
 
-    [GlobalSetup]
+    [GlobalSetup(Targets = [nameof(EmptyWindowFrame), nameof(ProofSceneFrame)])]
     public void Setup()
     {
         Log.ConsoleEnabled = false;
@@ -56,6 +59,14 @@ public class WindowFrameBench
         }
     }
 
+    [GlobalSetup(Target = nameof(ProofSceneFrameWithout3D))]
+    public void SetupWithout3D()
+    {
+        Setup();
+        Gearhaven.Engine.Hosting.HeadlessHost.FindAny("Main Camera")!.SetActive(false);
+        _host.Frame(1f / 60f, null, out _);
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
@@ -70,4 +81,7 @@ public class WindowFrameBench
 
     [Benchmark]
     public void ProofSceneFrame() => _host.Frame(1f / 60f, null, out _);
+
+    [Benchmark]
+    public void ProofSceneFrameWithout3D() => _host.Frame(1f / 60f, null, out _);
 }

@@ -42,7 +42,12 @@ internal sealed partial class Painter
     }
 
     /// <summary>A soft shadow under a rounded rectangle: solid inside, fading out over <paramref name="blur"/> units.</summary>
-    public void Shadow(float x, float y, float w, float h, float radius, float blur, EColor colour, float alpha = 1f)
+    /// <remarks>
+    /// With <paramref name="coveredBy"/> (the opaque panel the shadow lies under, offset by
+    /// <paramref name="offset"/>) only the part the panel leaves visible is filled: a band between the
+    /// two outlines instead of the whole shadow, which saves a panel-sized blend per panel.
+    /// </remarks>
+    public void Shadow(float x, float y, float w, float h, float radius, float blur, EColor colour, float alpha = 1f, Vector2? coveredBy = null)
     {
         if (w <= 0 || h <= 0 || alpha <= 0f)
         {
@@ -51,8 +56,19 @@ internal sealed partial class Painter
 
         var b = MathF.Max(blur, _pixel);
         var inset = b * 0.5f;
-        Polygon.RoundedRect(_poly, x + inset, y + inset, w - (2 * inset), h - (2 * inset), MathF.Max(0f, radius - inset), CornerSegments(radius + b));
-        Fan(_poly, x, y, h, colour, colour, alpha);
+        var segments = CornerSegments(radius + b);
+        Polygon.RoundedRect(_poly, x + inset, y + inset, w - (2 * inset), h - (2 * inset), MathF.Max(0f, radius - inset), segments);
+        if (coveredBy is { } o && MathF.Abs(o.X) < inset && MathF.Abs(o.Y) < inset)
+        {
+            // The panel's own outline at the same corners, where the shadow's interior is hidden anyway.
+            Polygon.RoundedRect(_inner, x + inset - o.X, y + inset - o.Y, w - (2 * inset), h - (2 * inset), MathF.Max(0f, radius - inset), segments);
+            Band(_poly, _inner, ToRaylib(colour, alpha));
+        }
+        else
+        {
+            Fan(_poly, x, y, h, colour, colour, alpha);
+        }
+
         Feather(_poly, b, x, y, h, colour, colour, alpha);
     }
 
@@ -150,6 +166,24 @@ internal sealed partial class Painter
             Vertex(poly[0], c0);
             Vertex(poly[i], Shade(poly[i].Y, y, h, top, bottom, alpha));
             Vertex(poly[i + 1], Shade(poly[i + 1].Y, y, h, top, bottom, alpha));
+        }
+
+        Rlgl.End();
+    }
+
+    /// <summary>Quads between two outlines of the same vertex count, in one colour.</summary>
+    private void Band(List<Vector2> outer, List<Vector2> inner, Color c)
+    {
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < outer.Count; i++)
+        {
+            var j = (i + 1) % outer.Count;
+            Vertex(outer[i], c);
+            Vertex(inner[i], c);
+            Vertex(outer[j], c);
+            Vertex(outer[j], c);
+            Vertex(inner[i], c);
+            Vertex(inner[j], c);
         }
 
         Rlgl.End();

@@ -133,7 +133,10 @@ internal sealed class UiRenderer
         {
             var o = image.shadowOffset;
             var s = image.shadowColor;
-            _painter.Shadow(rect.x + o.X, rect.y + o.Y, rect.width, rect.height, radius, image.shadowSoftness, s with { a = s.a * groupAlpha * image.color.a });
+            // An opaque, whole panel hides the middle of its shadow: only the visible band is filled.
+            var opaque = colour.a >= 0.999f && fill.IsComplete && image.shape != ImageShape.Circle &&
+                         (!image.useGradient || (image.gradientTop.a >= 0.999f && image.gradientBottom.a >= 0.999f));
+            _painter.Shadow(rect.x + o.X, rect.y + o.Y, rect.width, rect.height, radius, image.shadowSoftness, s with { a = s.a * groupAlpha * image.color.a }, 1f, opaque ? o : null);
         }
 
         var top = image.useGradient ? image.gradientTop * colour : colour;
