@@ -89,8 +89,19 @@ public sealed partial class GamePlayView
 
         DisableButtonSelectionEffect();
         SetSelectedLook(button, true);
+        RefreshTabLocks();
         RefreshWholeUI(true);
         RefreshUpgradesPanel();
+    }
+
+    /// <summary>The lock on the panel button of every vehicle the player does not have yet.</summary>
+    public void RefreshTabLocks()
+    {
+        var buttons = VehicleButtons;
+        for (var i = 1; i < buttons.Length; i++)
+        {
+            buttons[i].transform.Find("Lock")?.gameObject.SetActive(!IsVehicleUnlocked((VehicleType)i));
+        }
     }
 
     /// <summary>Clears the selected look of the six vehicle buttons and the blueprint, garage and upgrades buttons.</summary>

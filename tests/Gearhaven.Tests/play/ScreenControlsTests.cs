@@ -84,6 +84,8 @@ public sealed class ScreenControlsTests : IDisposable
     [Fact]
     public void Back_closes_an_open_locked_vehicle_panel_and_otherwise_asks_to_leave()
     {
+        Assert.True(m_world.Host.IsShown(PlayWorld.Screen + "/Tabs/SportsCar/Lock"));
+        Assert.False(m_world.Host.IsShown(PlayWorld.Screen + "/Tabs/Sedan/Lock"));
         m_world.Host.Press(PlayWorld.Screen + "/Tabs/SportsCar");
         m_world.Host.Advance(0.8f);
         Assert.True(m_world.Host.IsShown(PlayWorld.Screen + "/Panels/LockedSportsCarPanel"));

@@ -34,6 +34,13 @@ public static partial class PlayScreenBuilder
             var image = PlayUi.Fill("Image", go.transform, 4f);
             PlayUi.Icon("Icon", image.transform, 48f, 34f, 44f, TabIcons[i], new Color(1f, 1f, 1f, 0.92f));
             PlayUi.Text("Name", image.transform, 4f, 4f, 127f, 32f, Texts.Get(TabTitleKeys[i]), 26f, Color.White);
+            if (i is > 0 and < 6)
+            {
+                var lockBadge = PlayUi.Place("Lock", go.transform, 103f, 54f, 36f, 36f);
+                PlayUi.Shape(lockBadge, PlayPalette.TextDark, ImageShape.Circle);
+                PlayUi.Icon("Glyph", lockBadge.transform, 7f, 7f, 22f, Foundation.Style.Icons.Lock, PlayPalette.Cell);
+                lockBadge.SetActive(false);
+            }
         }
 
         view.sedanCarScrollButton = buttons[0];
