@@ -61,7 +61,9 @@ public sealed class CameraController : Behaviour
         _xRotation = Mathf.Lerp(_xRotation, 0f, _lerpRate) * deltaTime * speed;
         _yRotation = Mathf.Lerp(_yRotation, 0f, _lerpRate) * deltaTime * speed;
         var a = fSCamera?.rigAngles ?? transform.localEulerAngles;
-        a = main ? new System.Numerics.Vector3(a.X, a.Y + _xRotation, a.Z - _yRotation) : new System.Numerics.Vector3(a.X, a.Y - _yRotation, a.Z - _xRotation);
+        // Our yaw turns counter-clockwise seen from above (right-handed), so a drag to the right takes the
+        // yaw down: the camera swings left and the vehicle turns with the finger.
+        a = main ? new System.Numerics.Vector3(a.X, a.Y - _xRotation, a.Z - _yRotation) : new System.Numerics.Vector3(a.X, a.Y + _yRotation, a.Z - _xRotation);
         a.Z = Mathf.Clamp(FSCamera.Wrap(a.Z), MinTilt, MaxTilt);
         if (fSCamera is not null)
         {

@@ -67,7 +67,7 @@ public sealed class FSCamera : Behaviour
         Orbit(Time.deltaTime);
     }
 
-    /// <summary>Turns the rig around the target about the vertical axis by direction × seconds × speed.</summary>
+    /// <summary>Turns the rig around the target about the vertical axis by direction × seconds × speed degrees.</summary>
     public void Orbit(float seconds)
     {
         if (target is null)
@@ -77,7 +77,9 @@ public sealed class FSCamera : Behaviour
 
         transform.position = target.position;
         var a = m_angles;
-        a.Y = Wrap(a.Y + (movementSide * seconds * speed));
+        // +1 (after a swipe to the right) keeps the vehicle turning that way: clockwise seen from above,
+        // which is a falling yaw in our right-handed frame.
+        a.Y = Wrap(a.Y - (movementSide * seconds * speed));
         rigAngles = a;
     }
 

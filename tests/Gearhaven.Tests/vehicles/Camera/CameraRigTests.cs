@@ -58,8 +58,9 @@ public sealed class CameraRigTests : IDisposable
             controller.Step(1f / 60f);
         }
 
-        Assert.True(afterOne > 0f);
-        Assert.True(fs.rigAngles.Y > afterOne);
+        // A drag to the right lowers the yaw: the camera swings left, the vehicle turns with the finger.
+        Assert.True(afterOne < 0f);
+        Assert.True(fs.rigAngles.Y < afterOne);
         Assert.Equal(0f, controller._xRotation, 3);
     }
 
@@ -88,7 +89,7 @@ public sealed class CameraRigTests : IDisposable
         fs.speed = 10f;
         fs.movementSide = -1;
         fs.Orbit(2f);
-        Assert.Equal(-20f, fs.rigAngles.Y, 3);
+        Assert.Equal(20f, fs.rigAngles.Y, 3);
 
         fs.rigAngles = new Vector3(5f, fs.rigAngles.Y, 30f);
         fs.isClicked = true;
