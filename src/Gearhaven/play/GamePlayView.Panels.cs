@@ -3,6 +3,7 @@ using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Tweening;
 using Gearhaven.Engine.UI;
 using Gearhaven.Game;
+using Gearhaven.Localization;
 using Gearhaven.Settings;
 using UIScreenManager;
 
@@ -161,7 +162,7 @@ public sealed partial class GamePlayView
             row.ViewElementStatus = null;
 
             row.titleTextView.text = Texts.ElementName(ElementNames.UpperName(part.elementType));
-            row.descriptionTextView.text = part.data.descriptionText;
+            LocalizationManager.LocalizeElementDescription(row.descriptionTextView, part.elementType, part.data.descriptionText);
             ElementIcons.Apply(row, part.elementType);
 
             if (part.data.elementStatus == ElementStatus.Locked && gameManager.CheckElementUnlocked(part))

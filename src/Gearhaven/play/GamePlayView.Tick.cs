@@ -2,6 +2,7 @@ using System.Globalization;
 using Gearhaven.Analytics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Game;
+using Gearhaven.Localization;
 using MyCurrancy;
 
 namespace Gearhaven.Play;
@@ -151,7 +152,7 @@ public sealed partial class GamePlayView
     public void DisplayNextFacts()
     {
         var fact = gameDatabase.factsAboutHumanBody.GetNext();
-        factsTextView.text = fact;
+        factsTextView.text = LocalizationManager.Instance?.GetFact(fact) ?? fact;
     }
 
     /// <summary>The spark-plug highlight shows for 3 s and hides for 3 s.</summary>
