@@ -129,7 +129,8 @@ public sealed class UnlockVehicleView : BaseScreen
         this.Hide();
     }
 
-    protected override void Update()
+    // Late, so the play screen's own back-key check this frame still sees this screen open and leaves the key to it.
+    protected override void LateUpdate()
     {
         if (IsScreenActive() && Input.GetKeyDown(KeyCode.Escape) && closeButton is { interactable: true })
         {

@@ -137,6 +137,7 @@ public sealed class UnlockFlowTests : IDisposable
     {
         var (_, diamonds) = GamePlayView.UnlockPriceOf(v);
         m_world.SetCells(123m);
+        m_world.ClearEvents();
         m_world.Database.gameData.userDiamonds = diamonds + spare;
         Open(v);
 
@@ -147,6 +148,16 @@ public sealed class UnlockFlowTests : IDisposable
         Assert.Equal(unlocks ? 0 : diamonds - 1, m_world.Database.gameData.userDiamonds);
         Assert.Equal(unlocks, Celebration.IsScreenActive());
         Assert.Equal(!unlocks, Popup.IsScreenActive() && Popup.diamondsPanel!.activeSelf);
+        Assert.Equal(unlocks ? 1 : 0, m_world.Events(Gearhaven.Analytics.AnalyticsServiceNames.Adjust).Named(UnlockNames.Of(v).token).Count);
+
+        if (unlocks)
+        {
+            // The back key closes the celebration once it can be closed, and asks nothing else.
+            m_world.Host.Advance(1f);
+            m_world.Host.PressBack();
+            Assert.False(Celebration.IsScreenActive());
+            Assert.Empty(m_world.Popups);
+        }
     }
 
     [Fact]
