@@ -38,6 +38,7 @@ internal sealed partial class Painter
         for (var i = 0; i < parts; i++)
         {
             Fan(_parts[i], x, y, h, top, bottom, alpha);
+            FeatherUncut(i, parts, y, h, top, bottom, alpha);
         }
     }
 
@@ -109,20 +110,18 @@ internal sealed partial class Painter
         var amount = Math.Clamp(fill.Amount, 0f, 1f);
         var part = _parts[0];
         Copy(_poly, part);
+        _cuts[0] = default;
+        _cuts[1] = default;
         switch (fill.Kind)
         {
             case FillKind.Horizontal when fill.Reverse:
-                Polygon.ClipHalfPlane(part, _scratch, new Vector2(1, 0), x + (w * (1f - amount)));
-                return 1;
+                return Cut(new Vector2(1, 0), x + (w * (1f - amount)));
             case FillKind.Horizontal:
-                Polygon.ClipHalfPlane(part, _scratch, new Vector2(-1, 0), -(x + (w * amount)));
-                return 1;
+                return Cut(new Vector2(-1, 0), -(x + (w * amount)));
             case FillKind.Vertical when fill.Reverse:
-                Polygon.ClipHalfPlane(part, _scratch, new Vector2(0, 1), y + (h * (1f - amount)));
-                return 1;
+                return Cut(new Vector2(0, 1), y + (h * (1f - amount)));
             case FillKind.Vertical:
-                Polygon.ClipHalfPlane(part, _scratch, new Vector2(0, -1), -(y + (h * amount)));
-                return 1;
+                return Cut(new Vector2(0, -1), -(y + (h * amount)));
             case FillKind.Radial:
                 Span<(Vector2 From, Vector2 To)> wedges = stackalloc (Vector2, Vector2)[4];
                 var n = Polygon.RadialWedges(wedges, amount, fill.Reverse, fill.StartDegrees);
@@ -136,6 +135,8 @@ internal sealed partial class Painter
                     var n2 = new Vector2(b.Y, -b.X);
                     Polygon.ClipHalfPlane(part, _scratch, n1, Vector2.Dot(n1, centre));
                     Polygon.ClipHalfPlane(part, _scratch, n2, Vector2.Dot(n2, centre));
+                    _cuts[(i * 2) + 2] = (n1, Vector2.Dot(n1, centre));
+                    _cuts[(i * 2) + 3] = (n2, Vector2.Dot(n2, centre));
                 }
 
                 return n;
@@ -143,6 +144,80 @@ internal sealed partial class Painter
                 return 1;
         }
     }
+
+    /// <summary>One straight cut of the whole outline (horizontal and vertical fills).</summary>
+    private int Cut(Vector2 n, float d)
+    {
+        Polygon.ClipHalfPlane(_parts[0], _scratch, n, d);
+        _cuts[2] = (n, d);
+        _cuts[3] = default;
+        return 1;
+    }
+
+    /// <summary>Feathers the edges of a fill part except those it shares with the next or previous part.</summary>
+    private void FeatherUncut(int part, int parts, float y, float h, EColor top, EColor bottom, float alpha)
+    {
+        var poly = _parts[part];
+        var c1 = Shared(_cuts[(part * 2) + 2], part, parts) ? _cuts[(part * 2) + 2] : default;
+        var c2 = Shared(_cuts[(part * 2) + 3], part, parts) ? _cuts[(part * 2) + 3] : default;
+        var eps = _pixel * 0.05f;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < poly.Count; i++)
+        {
+            var a = poly[i];
+            var b = poly[(i + 1) % poly.Count];
+            if (OnCut(c1, a, b, eps) || OnCut(c2, a, b, eps))
+            {
+                continue;
+            }
+
+            var e = b - a;
+            if (e.LengthSquared() < 1e-12f)
+            {
+                continue;
+            }
+
+            var n = Vector2.Normalize(new Vector2(e.Y, -e.X)) * _pixel;
+            var ca = Shade(a.Y, y, h, top, bottom, alpha);
+            var cb = Shade(b.Y, y, h, top, bottom, alpha);
+            var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
+            var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
+            Vertex(a, ca);
+            Vertex(a + n, ca0);
+            Vertex(b, cb);
+            Vertex(b, cb);
+            Vertex(a + n, ca0);
+            Vertex(b + n, cb0);
+        }
+
+        Rlgl.End();
+    }
+
+    /// <summary>Whether another part lies on the other side of this cut (a seam inside the fill, never feathered).</summary>
+    private bool Shared((Vector2 N, float D) cut, int part, int parts)
+    {
+        if (cut.N == Vector2.Zero)
+        {
+            return false;
+        }
+
+        for (var j = 0; j < parts; j++)
+        {
+            for (var k = 2; k <= 3; k++)
+            {
+                var other = _cuts[(j * 2) + k];
+                if (j != part && Vector2.DistanceSquared(other.N, -cut.N) < 1e-8f && MathF.Abs(other.D + cut.D) < 1e-3f)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool OnCut((Vector2 N, float D) cut, Vector2 a, Vector2 b, float eps) =>
+        cut.N != Vector2.Zero && MathF.Abs(Vector2.Dot(cut.N, a) - cut.D) <= eps && MathF.Abs(Vector2.Dot(cut.N, b) - cut.D) <= eps;
 
     private static void Copy(List<Vector2> from, List<Vector2> to)
     {

@@ -16,6 +16,9 @@ internal sealed partial class Painter
     private readonly List<Vector2> _poly = new(96);
     private readonly List<Vector2> _inner = new(96);
     private readonly List<Vector2>[] _parts = [new(96), new(96), new(96), new(96)];
+
+    // The cut lines (normal, offset) of each fill part, two per part from index 2; a zero normal is no cut.
+    private readonly (Vector2 N, float D)[] _cuts = new (Vector2, float)[10];
     private readonly List<Vector2> _scratch = new(96);
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
     private Matrix3x2 _toWindow = Matrix3x2.Identity;

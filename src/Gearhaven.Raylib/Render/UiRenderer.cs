@@ -178,7 +178,7 @@ internal sealed class UiRenderer
         }
     }
 
-    private static Fill FillOf(Image image)
+    internal static Fill FillOf(Image image)
     {
         if (image.type != ImageType.Filled)
         {
