@@ -2,7 +2,6 @@ using System.Numerics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Scene3D;
 using Gearhaven.Engine.Tweening;
-using Gearhaven.Game;
 
 namespace Gearhaven.Vehicles;
 
@@ -53,7 +52,7 @@ public sealed class FSCamera : Behaviour
 
     protected override void Awake()
     {
-        speed = Engine.Prefs.PlayerPrefs.GetFloat(Constants.CAR_ROTATION_SPEED, speed);
+        speed = Settings.SettingsPrefs.CarRotationSpeed;
         m_angles = transform.localEulerAngles;
     }
 

@@ -70,6 +70,11 @@ public sealed class VehicleStage : Behaviour
             ClearUiBackdrop(view);
         }
 
+        // The settings screen and the showroom's slider set the orbit speed.
+        var fs = stage.fsCamera;
+        Settings.SettingView.setCameraSpeed = speed => fs.speed = speed;
+        LandscapeView.setCameraSpeed = speed => fs.speed = speed;
+
         Current = stage;
         return stage;
     }
@@ -149,6 +154,8 @@ public sealed class VehicleStage : Behaviour
         if (ReferenceEquals(Current, this))
         {
             Current = null;
+            Settings.SettingView.setCameraSpeed = null;
+            LandscapeView.setCameraSpeed = null;
         }
     }
 

@@ -91,4 +91,14 @@ public sealed class StageInputTests : IDisposable
         m_world.Host.Scroll(new Vector2(0f, 1f), new Vector2(540f, 400f)); // over the panels: nothing
         Assert.Equal(28f, cam.fieldOfView, 3);
     }
+
+    [Fact]
+    public void The_orbit_turns_at_the_stored_speed_and_follows_the_settings()
+    {
+        Assert.Equal(Gearhaven.Settings.SettingsPrefs.CarRotationSpeed, Stage.fsCamera.speed);
+        Gearhaven.Settings.SettingView.setCameraSpeed!(24f);
+        var yaw = Stage.fsCamera.rigAngles.Y;
+        m_world.Host.Advance(0.5f);
+        Assert.Equal(12f, MathF.Abs(FSCamera.Wrap(Stage.fsCamera.rigAngles.Y - yaw)), 0);
+    }
 }
