@@ -15,6 +15,7 @@ namespace Gearhaven.Analytics;
 public static class ConsentViewBuilder
 {
     public const string ScreenName = "ConsentView";
+    public const int SortingOrder = 280;
     public const string AllowPath = "Content/Panel/Allow";
     public const string DenyPath = "Content/Panel/Deny";
     public const string AdvertsPath = "Content/Panel/Adverts";
@@ -52,6 +53,8 @@ public static class ConsentViewBuilder
         screenObject.rectTransform.Stretch();
         var content = GameObject.CreateUI("Content", screenObject.transform);
         content.rectTransform.Stretch();
+        // Above the settings and the language screen it opens from, below the popups.
+        content.AddComponent<SortingOverride>().sortingOrder = SortingOrder;
         content.AddComponent<UScreenBaseAnimation>();
         content.AddComponent<Image>().color = Backdrop;
 

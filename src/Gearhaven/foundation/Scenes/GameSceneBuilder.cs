@@ -57,6 +57,8 @@ public static class GameSceneBuilder
         PopupViewBuilder.Build(root);
         TopBarScreens.Build(root, play);
         Vehicles.UnlockVehicleViewBuilder.Build(root);
+        // The privacy question comes first on a first launch; the settings reopen the same dialog later.
+        _ = ConsentViewBuilder.ShowAtLaunchIfDue(root) ?? ConsentViewBuilder.Build(root);
         return play;
     }
 

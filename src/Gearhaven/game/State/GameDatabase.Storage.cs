@@ -20,13 +20,20 @@ public sealed partial class GameDatabase
     {
         var text = DataManager.GetString(Constants.GAME_DATA_KEY, "##");
         Log.Info("Before Get Data: " + text);
+        if (!DataManager.HasKey(Constants.GAME_DATA_KEY))
+        {
+            // A first run: nothing stored yet is not a fault.
+            gameData = GameData.CreateNew();
+            return;
+        }
+
         try
         {
             gameData = JsonSerializer.Deserialize<GameData>(text, RecordJson.Options) ?? throw new JsonException("the record is null");
         }
         catch (JsonException e)
         {
-            Log.Info("exception: GameDatabase " + e.Message);
+            Log.Warn("exception: GameDatabase " + e.Message);
             gameData = GameData.CreateNew();
             Log.Info("Catch Get Data : " + gameData);
         }

@@ -14,6 +14,9 @@ public static partial class PlayScreenBuilder
 {
     public const float RoundButton = 88f;
 
+    // Buttons stand 100 apart: a caption narrower than that keeps a gap to its neighbour's in every language.
+    private const float CaptionWidth = 92f;
+
     static partial void BuildTopBarButtons(GamePlayView view, TopBarSlots slots)
     {
         // Two rows of three under the garage level and the showroom eye, clear of the vehicle arrows at the sides.
@@ -72,10 +75,10 @@ public static partial class PlayScreenBuilder
     private static UiButton Round(Transform row, string name, string icon, string caption, ButtonKind kind, int slot)
     {
         var button = UiFactory.IconButton(row, name, icon, kind, RoundButton, new Vector2(-100f + (slot * 100f), 12f));
-        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(104f, 30f), new Vector2(0f, -58f), 21f, Palette.TextLight, bold: true);
-        label.bestFitMinSize = 13f;
-        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(104f, 30f), new Vector2(0f, -61f), 21f, Palette.TextShadow, bold: true);
-        shadow.bestFitMinSize = 13f;
+        var label = UiFactory.Label(button.transform, "Caption", caption, new Vector2(CaptionWidth, 30f), new Vector2(0f, -58f), 21f, Palette.TextLight, bold: true);
+        label.bestFitMinSize = 11f;
+        var shadow = UiFactory.Label(button.transform, "CaptionShadow", caption, new Vector2(CaptionWidth, 30f), new Vector2(0f, -61f), 21f, Palette.TextShadow, bold: true);
+        shadow.bestFitMinSize = 11f;
         shadow.transform.SetSiblingIndex(label.transform.GetSiblingIndex());
         return button;
     }
