@@ -50,6 +50,7 @@ public sealed class WindowTests : IDisposable
     public void The_screenshot_shows_the_play_screen_after_the_loader()
     {
         var png = Path.Combine(_dir, "shots", "play.png");
+        AnswerConsent(_dir);
 
         var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--screenshot", png, "--frames", "120", "--language", "en"]);
 
@@ -72,6 +73,22 @@ public sealed class WindowTests : IDisposable
         // The top bar is dark behind its counters.
         var bar = new Gearhaven.Engine.Mathx.Rect(0f, 1900f, 1080f, 20f);
         Assert.True(Share(image, bar, p => p.R < 60 && p.G < 60 && p.B < 90) > 0.8, "the top bar is dark");
+    }
+
+    // The privacy question answered beforehand, so the first launch shows the play screen itself.
+    private static void AnswerConsent(string dataFolder)
+    {
+        var store = Gearhaven.Engine.Prefs.SqlitePreferenceStore.Open(dataFolder);
+        try
+        {
+            store.SetInt(Gearhaven.Analytics.ConsentService.AnalyticsOnKey, 0);
+            store.SetInt(Gearhaven.Analytics.ConsentService.AdvertOnKey, 0);
+            store.SetInt(Gearhaven.Analytics.ConsentService.HasUserConsentedKey, 1);
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
     }
 
     [SkippableDisplayFact]
