@@ -38,22 +38,37 @@ public sealed class FSCamera : Behaviour
     public Pinchzoom? pinchZoom;
 
     private Vector3 m_angles;
+    private Quaternion m_written = Quaternion.Identity;
 
-    /// <summary>The rig's Euler angles (degrees), kept here so a reading never flips to an equivalent triple.</summary>
+    /// <summary>
+    /// The rig's Euler angles (degrees), kept here so a reading never flips to an equivalent triple.
+    /// A turn made from outside (the premium fitting show) is taken over the next time they are read.
+    /// </summary>
     public Vector3 rigAngles
     {
-        get => m_angles;
+        get
+        {
+            if (transform.localRotation != m_written)
+            {
+                m_angles = transform.localEulerAngles;
+                m_written = transform.localRotation;
+            }
+
+            return m_angles;
+        }
+
         set
         {
             m_angles = value;
             transform.localEulerAngles = value;
+            m_written = transform.localRotation;
         }
     }
 
     protected override void Awake()
     {
         speed = Settings.SettingsPrefs.CarRotationSpeed;
-        m_angles = transform.localEulerAngles;
+        rigAngles = transform.localEulerAngles;
     }
 
     protected override void Update()
@@ -75,7 +90,7 @@ public sealed class FSCamera : Behaviour
         }
 
         transform.position = target.position;
-        var a = m_angles;
+        var a = rigAngles;
         // +1 (after a swipe to the right) keeps the vehicle turning that way: clockwise seen from above,
         // which is a falling yaw in our right-handed frame.
         a.Y = Wrap(a.Y - (movementSide * seconds * speed));
@@ -86,8 +101,9 @@ public sealed class FSCamera : Behaviour
     public void ResetRotation()
     {
         CancelRotationReset();
-        id1 = Tween.Value(gameObject, x => rigAngles = new Vector3(x, m_angles.Y, m_angles.Z), m_angles.X, 0f, movementTime).SetEase(Ease.OutCubic).id;
-        id2 = Tween.Value(gameObject, z => rigAngles = new Vector3(m_angles.X, m_angles.Y, z), m_angles.Z, 0f, movementTime).SetEase(Ease.OutCubic).id;
+        var from = rigAngles;
+        id1 = Tween.Value(gameObject, x => rigAngles = rigAngles with { X = x }, from.X, 0f, movementTime).SetEase(Ease.OutCubic).id;
+        id2 = Tween.Value(gameObject, z => rigAngles = rigAngles with { Z = z }, FSCamera.Wrap(from.Z), 0f, movementTime).SetEase(Ease.OutCubic).id;
         isClicked = false;
     }
 

@@ -68,6 +68,15 @@ public sealed class VehicleStage : Behaviour
             view.vehicleManager = stage.vehicleManager;
             view.mainCamera ??= stage.mainCamera;
             ClearUiBackdrop(view);
+
+            // While a locked vehicle's offer is open, the drone is left alone.
+            foreach (var (panel, _) in view.LockedVehiclePanels())
+            {
+                if (panel is not null)
+                {
+                    stage.inputManager.uiObjects.Add(panel);
+                }
+            }
         }
 
         // The settings screen and the showroom's slider set the orbit speed.

@@ -100,6 +100,16 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(0f, fs.rigAngles.Z, 3);
     }
 
+    [Fact]
+    public void A_turn_made_from_outside_is_taken_over_by_the_orbit()
+    {
+        var (fs, _, _) = Rig();
+        fs.speed = 10f;
+        fs.transform.localEulerAngles = new Vector3(0f, 90f, 0f); // as the premium show turns the rig
+        fs.Orbit(1f);
+        Assert.Equal(80f, fs.rigAngles.Y, 2);
+    }
+
     private static (FSCamera, CameraController, Pinchzoom) Rig()
     {
         var target = new GameObject("CarParent");

@@ -101,4 +101,31 @@ public sealed class StageInputTests : IDisposable
         m_world.Host.Advance(0.5f);
         Assert.Equal(12f, MathF.Abs(FSCamera.Wrap(Stage.fsCamera.rigAngles.Y - yaw)), 0);
     }
+
+    [Fact]
+    public void A_tap_on_the_drone_opens_the_offer_unless_a_locked_vehicle_panel_is_open()
+    {
+        var opened = 0;
+        var previous = InputManager.openRandomOffer;
+        InputManager.openRandomOffer = () => opened++;
+        try
+        {
+            var cam = Stage.mainCamera.transform;
+            var drone = new Gearhaven.Engine.Core.GameObject(InputManager.DroneName);
+            drone.transform.position = cam.position + (cam.forward * 3f);
+            drone.AddComponent<Gearhaven.Engine.Scene3D.BoxCollider>().size = Vector3.One * 0.6f;
+            var at = CarPoint();
+
+            m_world.Host.PressAt(at);
+            Assert.Equal(1, opened);
+
+            m_world.View.unlockSportCarPanel!.SetActive(true);
+            m_world.Host.PressAt(at);
+            Assert.Equal(1, opened);
+        }
+        finally
+        {
+            InputManager.openRandomOffer = previous;
+        }
+    }
 }
