@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gearhaven.Engine.Audio;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Device;
@@ -24,7 +25,8 @@ public sealed partial class RaylibHost : IDisposable
     private readonly DeferredAudioBackend _audio = new();
     private TimeSpan _lastFrame;
     private bool _open;
-    private bool _quitRequested;
+    private volatile bool _quitRequested;
+    private PosixSignalRegistration[] _signals = [];
     private bool _hadFocus;
     private bool _firstFrameLogged;
 
@@ -127,6 +129,13 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         Application.quitRequested += OnQuitRequested;
+
+        // Ctrl+C in a terminal or a polite kill closes the game as the close button does: saved, notified.
+        _signals =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+        ];
         Engine.Audio.Audio.Backend = _audio;
         OnOpened();
         _clock.Start();
@@ -219,6 +228,12 @@ public sealed partial class RaylibHost : IDisposable
 
         EngineLoop.SendApplicationQuit();
         Application.quitRequested -= OnQuitRequested;
+        foreach (var r in _signals)
+        {
+            r.Dispose();
+        }
+
+        _signals = [];
         if (_settings.FixedSize is null && !_settings.IsScreenshot)
         {
             CurrentPlacement().Save(_settings.DataFolder);
@@ -255,6 +270,12 @@ public sealed partial class RaylibHost : IDisposable
     private bool ShouldStop() => _quitRequested || Raylib.WindowShouldClose();
 
     private void OnQuitRequested() => _quitRequested = true;
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitRequested = true;
+    }
 
     /// <summary>Real time between frames; screenshots step a fixed 1/60 s so what they show does not depend on the machine.</summary>
     private float NextDeltaTime()

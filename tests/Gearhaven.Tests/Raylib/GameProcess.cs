@@ -5,9 +5,49 @@ namespace Gearhaven.Tests.Raylib;
 /// <summary>Runs the real game executable (built next to the tests) and collects what it printed.</summary>
 internal static class GameProcess
 {
-    public static (int ExitCode, string Stdout, string Stderr) Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null)
+    /// <summary>
+    /// Starts the game, waits until it has drawn its first frame, then asks it to stop as the desktop
+    /// does at log-out (SIGTERM). Returns the exit code and everything it printed.
+    /// </summary>
+    public static (int ExitCode, string Stderr) RunUntilFirstFrameThenTerminate(IEnumerable<string> args)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Gearhaven.dll");
+        var psi = StartInfo(args);
+        using var p = Process.Start(psi) ?? throw new InvalidOperationException("the game did not start");
+        _ = p.StandardOutput.ReadToEndAsync();
+        var seen = new System.Text.StringBuilder();
+        string? line;
+        while ((line = p.StandardError.ReadLine()) is not null)
+        {
+            seen.AppendLine(line);
+            if (line.Contains("First frame drawn", StringComparison.Ordinal))
+            {
+                break;
+            }
+        }
+
+        if (line is null)
+        {
+            p.WaitForExit();
+            return (p.ExitCode, seen.ToString());
+        }
+
+        using (var kill = Process.Start("kill", ["-TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+            kill.WaitForExit();
+        }
+
+        seen.Append(p.StandardError.ReadToEnd());
+        if (!p.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not stop after SIGTERM");
+        }
+
+        return (p.ExitCode, seen.ToString());
+    }
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args)
+    {
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -15,12 +55,18 @@ internal static class GameProcess
             UseShellExecute = false,
             WorkingDirectory = Path.GetTempPath(),
         };
-        psi.ArgumentList.Add(dll);
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Gearhaven.dll"));
         foreach (var a in args)
         {
             psi.ArgumentList.Add(a);
         }
 
+        return psi;
+    }
+
+    public static (int ExitCode, string Stdout, string Stderr) Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null)
+    {
+        var psi = StartInfo(args);
         environment?.Invoke(psi.Environment);
         using var p = Process.Start(psi) ?? throw new InvalidOperationException("the game did not start");
         var stdout = p.StandardOutput.ReadToEndAsync();

@@ -123,6 +123,18 @@ public sealed class WindowTests : IDisposable
 
     private static bool IsPieceOrange((byte R, byte G, byte B, byte A) p) => p.R > 60 && p.R > p.G * 1.4 && p.G > p.B * 1.3 && p.R - p.B > 50;
 
+    [SkippableDisplayFact]
+    public void Asked_to_stop_the_game_closes_like_the_close_button_and_remembers_its_window()
+    {
+        var (exit, stderr) = GameProcess.RunUntilFirstFrameThenTerminate(["--data-dir", _dir, "--proof-scenes"]);
+
+        Assert.True(exit == 0, stderr);
+        var placement = WindowPlacement.Load(_dir);
+        Assert.True(File.Exists(Path.Combine(_dir, WindowPlacement.FileName)), stderr);
+        Assert.Equal((540, 960), (placement.Width, placement.Height));
+        Assert.NotNull(placement.X);
+    }
+
     /// <summary>The share of pixels in a canvas rectangle (1080 x 1920, y up) that pass the test.</summary>
     private static double Share(PngImage image, Gearhaven.Engine.Mathx.Rect canvas, Func<(byte R, byte G, byte B, byte A), bool> test)
     {
