@@ -25,5 +25,8 @@ public sealed record HostSettings
     /// <summary>The font file for texts that name none (3D texts, labels without a font).</summary>
     public string? DefaultFont { get; init; }
 
+    /// <summary>Font files to rasterise on a worker while the window opens (those the first screen shows).</summary>
+    public IReadOnlyList<string> PreloadFonts { get; init; } = [];
+
     internal bool IsScreenshot => ScreenshotPath is not null;
 }

@@ -6,6 +6,7 @@ using Gearhaven.Engine.Device;
 using Gearhaven.Engine.Diagnostics;
 using Gearhaven.RaylibHost.Audio;
 using Gearhaven.RaylibHost.Device;
+using Gearhaven.RaylibHost.Render;
 using Gearhaven.RaylibHost.Window;
 using Raylib_cs;
 
@@ -99,7 +100,9 @@ public sealed partial class RaylibHost : IDisposable
             ? new WindowPlacement(fixedSize.Width, fixedSize.Height)
             : WindowPlacement.Load(_settings.DataFolder);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib's own lines stay quiet below errors: where something fails we say so in our own words.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        FontCache.Preload(_settings.DefaultFont is { } font ? [font, .. _settings.PreloadFonts] : _settings.PreloadFonts);
         var flags = ConfigFlags.Msaa4xHint;
         if (_settings.FixedSize is null)
         {

@@ -67,6 +67,7 @@ public static class GearhavenApp
             Frames = options.Frames,
             FixedSize = options.ScreenshotPath is null ? null : options.Showcase is null ? (540, 960) : (1080, 1920),
             DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
+            PreloadFonts = [Path.Combine(Application.contentPath, "Fonts", "Icons", "GearhavenIcons.ttf")],
         });
 
         // The data folder opens while the window does: both take a while and neither needs the other.

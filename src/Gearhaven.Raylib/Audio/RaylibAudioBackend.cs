@@ -37,7 +37,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         // Raylib's own warning would be a second line about the same thing.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warn("No sound device: the game runs silent.");

@@ -21,6 +21,8 @@ internal sealed class FontCache : IDisposable
     /// </summary>
     public const int GlyphPadding = 12;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<FontRaster>> Pending = new(StringComparer.Ordinal);
+
     private readonly Dictionary<string, HostFont> _fonts = new(StringComparer.Ordinal);
     private readonly Queue<HostFont> _needMipmaps = new();
     private HostFont? _builtIn;
@@ -60,43 +62,6 @@ internal sealed class FontCache : IDisposable
         return true;
     }
 
-    /// <summary>Rasterises the glyphs and packs them into one atlas with <see cref="GlyphPadding"/> around each.</summary>
-    private static unsafe Font Rasterise(byte[] file, int[] codepoints)
-    {
-        // Packed by their real sizes (icons are taller than the line); raylib still warns about those, needlessly.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        try
-        {
-            fixed (byte* data = file)
-            fixed (int* cps = codepoints)
-            {
-                var glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, cps, codepoints.Length, FontType.Default);
-                if (glyphs == null)
-                {
-                    return Raylib.GetFontDefault();
-                }
-
-                Rectangle* recs = null;
-                var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 1);
-                var font = new Font
-                {
-                    BaseSize = BaseSize,
-                    GlyphCount = codepoints.Length,
-                    GlyphPadding = GlyphPadding,
-                    Glyphs = glyphs,
-                    Recs = recs,
-                    Texture = Raylib.LoadTextureFromImage(atlas),
-                };
-                Raylib.UnloadImage(atlas);
-                return font;
-            }
-        }
-        finally
-        {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
-    }
-
     public void Dispose()
     {
         foreach (var f in _fonts.Values)
@@ -110,46 +75,62 @@ internal sealed class FontCache : IDisposable
         _fonts.Clear();
     }
 
+    /// <summary>
+    /// Starts rasterising fonts on a worker (no OpenGL needed for that part); <see cref="Get"/> then
+    /// only uploads the atlas. Call before the window opens, so both happen at once.
+    /// </summary>
+    public static void Preload(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (File.Exists(path))
+            {
+                Pending.TryAdd(path, Task.Run(() => FontRaster.Make(path, BaseSize, GlyphPadding)));
+            }
+        }
+    }
+
     private HostFont Load(string path)
     {
+        var raster = Pending.TryRemove(path, out var pending) ? pending.GetAwaiter().GetResult() : FontRaster.Make(path, BaseSize, GlyphPadding);
+        if (raster.Problem is { } problem)
+        {
+            Log.Warn($"Font {path} {problem}; drawing its text with the built-in font.");
+            return BuiltIn;
+        }
+
         var sw = Stopwatch.StartNew();
-        int[] codepoints;
-        byte[] bytes;
-        (int UnitsPerEm, int Ascender, int Descender) metrics;
-        try
+        Font font;
+        unsafe
         {
-            bytes = File.ReadAllBytes(path);
-            codepoints = FontCodepoints.Read(bytes);
-            metrics = FontCodepoints.ReadMetrics(bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Font {path} cannot be read ({e.Message}); drawing its text with the built-in font.");
-            return BuiltIn;
-        }
-
-        if (codepoints.Length == 0)
-        {
-            Log.Warn($"Font {path} maps no characters; drawing its text with the built-in font.");
-            return BuiltIn;
+            font = new Font
+            {
+                BaseSize = BaseSize,
+                GlyphCount = raster.Count,
+                GlyphPadding = GlyphPadding,
+                Glyphs = raster.Glyphs,
+                Recs = raster.Recs,
+                Texture = Raylib.LoadTextureFromImage(raster.Atlas),
+            };
         }
 
-        var font = Rasterise(bytes, codepoints);
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        Raylib.UnloadImage(raster.Atlas);
+        if (font.Texture.Id == 0)
         {
-            Log.Warn($"Font {path} cannot be loaded; drawing its text with the built-in font.");
+            Log.Warn($"Font {path} cannot be uploaded; drawing its text with the built-in font.");
             return BuiltIn;
         }
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var loaded = new HostFont(font, metrics.UnitsPerEm, metrics.Ascender, metrics.Descender, isFallback: false);
+        var loaded = new HostFont(font, raster.UnitsPerEm, raster.Ascender, raster.Descender, isFallback: false);
         _needMipmaps.Enqueue(loaded);
         if (!DeferMipmaps)
         {
             FinishOne();
         }
 
-        Log.Info($"Font {Path.GetFileName(path)}: {codepoints.Length} characters at {BaseSize} px in {sw.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
+        var total = raster.Milliseconds + sw.Elapsed.TotalMilliseconds;
+        Log.Info($"Font {Path.GetFileName(path)}: {raster.Count} characters at {BaseSize} px in {total.ToString("0", CultureInfo.InvariantCulture)} ms");
         return loaded;
     }
 }
