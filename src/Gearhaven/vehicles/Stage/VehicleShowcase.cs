@@ -62,7 +62,16 @@ public static class VehicleShowcase
         }
     }
 
-    /// <summary>Shows the vehicle's panel (and model) on the play screen.</summary>
-    public static void Show(GamePlayView view, VehicleType vehicle) =>
+    /// <summary>
+    /// Shows the vehicle's panel (and model) on the play screen. The privacy question of a first launch
+    /// is put away for the picture, unanswered, so it is asked again at the next launch.
+    /// </summary>
+    public static void Show(GamePlayView view, VehicleType vehicle)
+    {
         view.OnPanelSwitchButtonClicked(PlayVehicles.Of(vehicle).panelType, view.VehicleButtons[(int)vehicle]);
+        if (UIScreenManager.UIManager.Instance.FindScreen<Analytics.ConsentView>() is { } consent && consent.IsScreenActive())
+        {
+            UIScreenManager.UIManagerExtension.Hide(consent);
+        }
+    }
 }
