@@ -274,8 +274,8 @@ internal sealed partial class Painter
         {
             var a = poly[i];
             var b = poly[(i + 1) % count];
-            var na = OutwardNormal(poly, i) * width;
-            var nb = OutwardNormal(poly, (i + 1) % count) * width;
+            var na = Polygon.OutwardNormal(poly, i) * width;
+            var nb = Polygon.OutwardNormal(poly, (i + 1) % count) * width;
             var ca = Shade(a.Y, y, h, top, bottom, alpha);
             var cb = Shade(b.Y, y, h, top, bottom, alpha);
             var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
@@ -301,8 +301,8 @@ internal sealed partial class Painter
         {
             var a = poly[i];
             var b = poly[(i + 1) % count];
-            var na = OutwardNormal(poly, i) * -width;
-            var nb = OutwardNormal(poly, (i + 1) % count) * -width;
+            var na = Polygon.OutwardNormal(poly, i) * -width;
+            var nb = Polygon.OutwardNormal(poly, (i + 1) % count) * -width;
             Vertex(a, c);
             Vertex(a + na, c0);
             Vertex(b, c);
@@ -312,21 +312,6 @@ internal sealed partial class Painter
         }
 
         Rlgl.End();
-    }
-
-    /// <summary>The outward direction at a vertex of a counter-clockwise polygon (the average of its two edges' normals).</summary>
-    private static Vector2 OutwardNormal(List<Vector2> poly, int i)
-    {
-        var count = poly.Count;
-        var prev = poly[(i + count - 1) % count];
-        var next = poly[(i + 1) % count];
-        var p = poly[i];
-        var e1 = p - prev;
-        var e2 = next - p;
-        var n1 = e1.LengthSquared() > 1e-12f ? Vector2.Normalize(new Vector2(e1.Y, -e1.X)) : Vector2.Zero;
-        var n2 = e2.LengthSquared() > 1e-12f ? Vector2.Normalize(new Vector2(e2.Y, -e2.X)) : Vector2.Zero;
-        var n = n1 + n2;
-        return n.LengthSquared() > 1e-12f ? Vector2.Normalize(n) : Vector2.Zero;
     }
 
     private static Color Shade(float py, float y, float h, EColor top, EColor bottom, float alpha)

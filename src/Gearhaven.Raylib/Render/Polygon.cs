@@ -99,4 +99,21 @@ internal static class Polygon
             into.Add(c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r));
         }
     }
+
+    /// <summary>The outward direction at a vertex of a counter-clockwise polygon (the average of its two edges' normals).</summary>
+    public static Vector2 OutwardNormal(List<Vector2> poly, int i)
+    {
+        var count = poly.Count;
+        var prev = poly[(i + count - 1) % count];
+        var next = poly[(i + 1) % count];
+        var p = poly[i];
+        var e1 = p - prev;
+        var e2 = next - p;
+        // Where two corner arcs meet with no straight side between them the points coincide up to
+        // rounding; such a sliver edge has no direction of its own and must not steer the normal.
+        var n1 = e1.LengthSquared() > 1e-6f ? Vector2.Normalize(new Vector2(e1.Y, -e1.X)) : Vector2.Zero;
+        var n2 = e2.LengthSquared() > 1e-6f ? Vector2.Normalize(new Vector2(e2.Y, -e2.X)) : Vector2.Zero;
+        var n = n1 + n2;
+        return n.LengthSquared() > 1e-12f ? Vector2.Normalize(n) : Vector2.Zero;
+    }
 }

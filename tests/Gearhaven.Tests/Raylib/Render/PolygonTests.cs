@@ -79,6 +79,30 @@ public sealed class PolygonTests
         Assert.True(SignedArea(poly) > 0, "outline must run counter-clockwise");
     }
 
+    [Theory]
+    [InlineData(116f, 116f, 58f)]
+    [InlineData(102f, 102f, 51f)]
+    [InlineData(300f, 100f, 50f)]
+    [InlineData(200f, 100f, 12f)]
+    public void Every_normal_of_a_rounded_outline_points_outwards_even_where_corners_meet(float w, float h, float radius)
+    {
+        // Placed all over the canvas: where two arcs meet the points coincide only up to rounding.
+        var poly = new List<Vector2>();
+        for (var k = 0; k < 64; k++)
+        {
+            var x = 13.37f + (k * 16.9f);
+            var y = 7.3f + (k * 29.3f);
+            Polygon.RoundedRect(poly, x, y, w - (k * 0.013f), h - (k * 0.013f), radius - (k * 0.0065f), 8);
+            var centre = new Vector2(x + (w / 2f), y + (h / 2f));
+            for (var i = 0; i < poly.Count; i++)
+            {
+                var n = Polygon.OutwardNormal(poly, i);
+                Assert.Equal(1f, n.Length(), 3);
+                Assert.True(Vector2.Dot(n, Vector2.Normalize(poly[i] - centre)) > 0.2f, $"normal {n} at {poly[i]} does not point out");
+            }
+        }
+    }
+
     private static List<Vector2> Square(float side) => [new(0, 0), new(side, 0), new(side, side), new(0, side)];
 
     private static float Area(List<Vector2> p) => MathF.Abs(SignedArea(p));
