@@ -65,7 +65,7 @@ public static class GearhavenApp
             DataFolder = data,
             ScreenshotPath = options.ScreenshotPath,
             Frames = options.Frames,
-            FixedSize = options.ScreenshotPath is null ? null : options.Showcase is null ? (540, 960) : (1080, 1920),
+            FixedSize = options.WindowSize ?? (options.ScreenshotPath is null ? null : options.Showcase is null ? (540, 960) : (1080, 1920)),
             DefaultFont = Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.LatinCyrillic),
             PreloadFonts = [Path.Combine(Application.contentPath, "Fonts", "Icons", "GearhavenIcons.ttf")],
         });

@@ -18,6 +18,7 @@ public sealed class LaunchOptions
           --language ID           the language to show (en, de, fr, es, pt, ru, ja, ko, zh, ...)
           --screenshot FILE       render the frames given by --frames, save a PNG, quit
           --frames N              frames to render before the screenshot (default 60)
+          --window-size WxH       open the window at this size (screenshots: default 540x960)
           --show-screen NAME      show one screen on its own (settings, popup, popup-ok,
                                   popup-diamonds, popup-cells, language)
           --showcase VEHICLE      start on one vehicle (sedan, sports_car, motorcycle, robo_car,
@@ -41,6 +42,9 @@ public sealed class LaunchOptions
     public string? ScreenshotPath { get; private set; }
 
     public int Frames { get; private set; } = 60;
+
+    /// <summary>--window-size: the window's size in pixels, or null for the remembered one.</summary>
+    public (int Width, int Height)? WindowSize { get; private set; }
 
     public double? SimulateHours { get; private set; }
 
@@ -169,6 +173,18 @@ public sealed class LaunchOptions
                         return Fail("--show-screen needs one of: " + string.Join(", ", UIScreenManager.ScreenPreviewScene.Names.Concat(Play.PlayPreview.Names)), out error);
                     }
 
+                    break;
+                case "--window-size":
+                    var size = Value()?.Split('x', 'X');
+                    if (size is not { Length: 2 } ||
+                        !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out var ww) ||
+                        !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out var wh) ||
+                        ww is < 180 or > 8192 || wh is < 180 or > 8192)
+                    {
+                        return Fail("--window-size needs WIDTHxHEIGHT, each from 180 to 8192 (for example 1080x1920)", out error);
+                    }
+
+                    options.WindowSize = (ww, wh);
                     break;
                 case "--proof-scenes":
                     options.ProofScenes = true;

@@ -8,12 +8,13 @@ public sealed class LaunchOptionsTests
     public void Every_option_is_read()
     {
         Assert.True(LaunchOptions.TryParse(
-            ["--data-dir", "/tmp/gh", "--remote-config", "rc.json", "--language", "de", "--screenshot", "s.png", "--frames", "120", "--simulate", "2.5"],
+            ["--data-dir", "/tmp/gh", "--remote-config", "rc.json", "--language", "de", "--screenshot", "s.png", "--frames", "120", "--simulate", "2.5", "--window-size", "1080x1920"],
             out var o,
             out var error), error);
 
         Assert.Equal(("/tmp/gh", "rc.json", "de", "s.png", 120, 2.5), (o.DataDir, o.RemoteConfigPath, o.Language, o.ScreenshotPath, o.Frames, o.SimulateHours));
         Assert.Equal("/tmp/gh", o.DataFolder);
+        Assert.Equal((1080, 1920), o.WindowSize);
         Assert.False(o.Help);
     }
 
@@ -49,6 +50,9 @@ public sealed class LaunchOptionsTests
     [InlineData(new[] { "--simulate", "NaN" }, "--simulate")]
     [InlineData(new[] { "--simulate", "-1" }, "--simulate")]
     [InlineData(new[] { "--fullscreen" }, "--fullscreen")]
+    [InlineData(new[] { "--window-size", "1080" }, "--window-size")]
+    [InlineData(new[] { "--window-size", "10x10" }, "--window-size")]
+    [InlineData(new[] { "--window-size", "-5x900" }, "--window-size")]
     [InlineData(new[] { "extra" }, "extra")]
     public void A_bad_command_line_is_refused_naming_the_option(string[] args, string named)
     {
