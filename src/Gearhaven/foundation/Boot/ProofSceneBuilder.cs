@@ -99,6 +99,15 @@ internal static partial class ProofSceneBuilder
         material.SetFloat(Material.CutoffProperty, PieceCutoff);
         piece.AddComponent<MeshRenderer>().sharedMaterial = material;
         piece.transform.localEulerAngles = new Vector3(0f, 35f, 0f);
+
+        // The share built so far stands over the piece, facing the camera.
+        var percent = new GameObject("Percent");
+        var text = percent.AddComponent<TextMesh3D>();
+        text.text = "50%";
+        text.characterSize = 0.3f;
+        text.color = Color.White;
+        text.faceCamera = true;
+        percent.transform.position = new Vector3(0f, 1.35f, 0f);
         return piece;
     }
 
