@@ -25,6 +25,12 @@ public static class PlayPreview
             return;
         }
 
+        // A look at a screen, not a first launch: the privacy question waits, unanswered, for the next real one.
+        if (UIManager.Instance.FindScreen<Analytics.ConsentView>() is { } consent && consent.IsScreenActive())
+        {
+            consent.Hide();
+        }
+
         GiveProgress(view);
         Tween.DelayedCall(view.gameObject, 0.2f, () => Open(view, name!.ToLowerInvariant()));
     }
