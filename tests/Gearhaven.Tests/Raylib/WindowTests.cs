@@ -54,7 +54,7 @@ public sealed class WindowTests : IDisposable
 
         var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--screenshot", png, "--frames", "120", "--language", "en"]);
 
-        Assert.True(exit == 0, stderr);
+        Assert.True(exit == 0, "exit " + exit + ": " + stderr);
         Assert.Contains("First frame drawn", stderr, StringComparison.Ordinal);
         var image = PngImage.Read(png);
         Assert.Equal((540, 960), (image.Width, image.Height));
@@ -98,7 +98,7 @@ public sealed class WindowTests : IDisposable
 
         var (exit, _, stderr) = GameProcess.Run(["--data-dir", _dir, "--proof-scenes", "--screenshot", png, "--frames", "120"]);
 
-        Assert.True(exit == 0, stderr);
+        Assert.True(exit == 0, "exit " + exit + ": " + stderr);
         var image = PngImage.Read(png);
 
         // The title: white letters on the blue panel, with the panel showing between them.
