@@ -79,6 +79,42 @@ public sealed class FirstSessionPlayThroughTests : IDisposable
         Assert.Null(m_world.Host.WhyNotPressable(SparkPlug));
     }
 
+    [Theory]
+    [InlineData("NoButton")]
+    [InlineData("back key")]
+    public void The_back_key_asks_to_leave_and_a_no_keeps_playing_and_asks_again_while_a_yes_quits(string no)
+    {
+        const string Popup = GameProcessWorld.Root + "/PopupView/Content/Cards/GeneralPanel/";
+        m_world.Launch();
+        m_world.Press(GameProcessWorld.Consent + ConsentViewBuilder.AllowPath);
+        var popup = UIManager.Instance.GetScreen<PopupView>();
+
+        for (var round = 0; round < 2; round++)
+        {
+            m_world.Host.PressBack();
+            m_world.Host.Advance(0.3f);
+            Assert.True(popup.IsScreenActive(), "the exit question is asked, round " + round);
+            if (no == "NoButton")
+            {
+                m_world.Press(Popup + no);
+            }
+            else
+            {
+                m_world.Host.PressBack();
+                m_world.Host.Advance(0.3f);
+            }
+
+            Assert.False(popup.IsScreenActive());
+            Assert.False(Gearhaven.Engine.Device.Application.QuitRequested);
+            Assert.Null(m_world.Host.WhyNotPressable(SparkPlug));
+        }
+
+        m_world.Host.PressBack();
+        m_world.Host.Advance(0.3f);
+        m_world.Press(Popup + "YesButton");
+        Assert.True(Gearhaven.Engine.Device.Application.QuitRequested);
+    }
+
     [Fact]
     public void A_session_is_kept_when_the_game_is_closed_and_a_prestige_starts_a_faster_fresh_run()
     {

@@ -29,6 +29,7 @@ public sealed partial class PopupView : BaseScreen
     public Button? cellCloseButton;
 
     private string m_location = string.Empty;
+    private int m_shownFrame = -1;
 
     /// <summary>The play screen's exit flag, set by its back key before it asks "leave the game?"; Yes then quits.</summary>
     public static bool exitGame
@@ -88,6 +89,7 @@ public sealed partial class PopupView : BaseScreen
 
     public override void PrepareForInAnimation(UIManager.DataBundle? bundle)
     {
+        m_shownFrame = Time.frameCount;
         ButtonPress.Wire(okButton, OnOk);
         ButtonPress.Wire(yesButton, OnYes);
         ButtonPress.Wire(noButton, OnNo);
@@ -113,7 +115,8 @@ public sealed partial class PopupView : BaseScreen
 
     protected override void Update()
     {
-        if (!IsScreenActive() || !Input.GetKeyDown(KeyCode.Escape) || !EventSystemUtility.IsInputActive)
+        // The back key that brought the popup up (the play screen's "leave the game?") is not also its answer.
+        if (!IsScreenActive() || !Input.GetKeyDown(KeyCode.Escape) || !EventSystemUtility.IsInputActive || Time.frameCount == m_shownFrame)
         {
             return;
         }
