@@ -11,11 +11,6 @@ public sealed partial class RaylibHost
     /// <summary>The canvas placement for the window's current size.</summary>
     public static WindowMetrics CurrentMetrics => WindowMetrics.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private static void ClearFrame(WindowMetrics metrics)
-    {
-        _ = metrics;
-        Raylib.ClearBackground(BackgroundColour);
-    }
 
     partial void DrawScene(WindowMetrics metrics);
 

@@ -167,9 +167,9 @@ public sealed partial class RaylibHost : IDisposable
 
         Raylib.BeginDrawing();
         var metrics = CurrentMetrics;
-        if (_scene is null || !_scene.ClearsWholeWindow(metrics))
+        if (_scene is null || !_scene.ClearsWholeWindow())
         {
-            ClearFrame(metrics);
+            Raylib.ClearBackground(BackgroundColour);
         }
 
         try

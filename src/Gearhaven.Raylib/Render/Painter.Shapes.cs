@@ -29,15 +29,15 @@ internal sealed partial class Painter
 
         if (fill.IsComplete)
         {
-            Fan(_poly, x, y, h, top, bottom, alpha);
-            Feather(_poly, _pixel, x, y, h, top, bottom, alpha);
+            Fan(_poly, y, h, top, bottom, alpha);
+            Feather(_poly, _pixel, y, h, top, bottom, alpha);
             return;
         }
 
         var parts = FillParts(x, y, w, h, fill);
         for (var i = 0; i < parts; i++)
         {
-            Fan(_parts[i], x, y, h, top, bottom, alpha);
+            Fan(_parts[i], y, h, top, bottom, alpha);
             FeatherUncut(i, parts, y, h, top, bottom, alpha);
         }
     }
@@ -67,10 +67,10 @@ internal sealed partial class Painter
         }
         else
         {
-            Fan(_poly, x, y, h, colour, colour, alpha);
+            Fan(_poly, y, h, colour, colour, alpha);
         }
 
-        Feather(_poly, b, x, y, h, colour, colour, alpha);
+        Feather(_poly, b, y, h, colour, colour, alpha);
     }
 
     /// <summary>An outline of <paramref name="thickness"/> units just inside a rounded rectangle.</summary>
@@ -100,7 +100,7 @@ internal sealed partial class Painter
         }
 
         Rlgl.End();
-        Feather(_poly, _pixel, x, y, h, colour, colour, alpha);
+        Feather(_poly, _pixel, y, h, colour, colour, alpha);
         FeatherInward(_inner, _pixel, colour, alpha);
     }
 
@@ -226,14 +226,13 @@ internal sealed partial class Painter
     }
 
     /// <summary>A triangle fan over a convex polygon, coloured by height between the rectangle's bottom and top.</summary>
-    private void Fan(List<Vector2> poly, float x, float y, float h, EColor top, EColor bottom, float alpha)
+    private void Fan(List<Vector2> poly, float y, float h, EColor top, EColor bottom, float alpha)
     {
         if (poly.Count < 3)
         {
             return;
         }
 
-        _ = x;
         Rlgl.Begin(DrawMode.Triangles);
         var c0 = Shade(poly[0].Y, y, h, top, bottom, alpha);
         for (var i = 1; i < poly.Count - 1; i++)
@@ -265,9 +264,8 @@ internal sealed partial class Painter
     }
 
     /// <summary>A ring fading from the outline's colour to nothing over <paramref name="width"/> units outwards.</summary>
-    private void Feather(List<Vector2> poly, float width, float x, float y, float h, EColor top, EColor bottom, float alpha)
+    private void Feather(List<Vector2> poly, float width, float y, float h, EColor top, EColor bottom, float alpha)
     {
-        _ = x;
         var count = poly.Count;
         Rlgl.Begin(DrawMode.Triangles);
         for (var i = 0; i < count; i++)

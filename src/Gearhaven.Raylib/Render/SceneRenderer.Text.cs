@@ -9,10 +9,8 @@ internal sealed partial class SceneRenderer
     /// <summary>Capital height over the em of the game's fonts (Noto: 714 / 1000).</summary>
     private const float CapHeightPerEm = 0.714f;
 
-    private unsafe void DrawTexts(Camera cam, Matrix4x4 view, Matrix4x4 projection)
+    private unsafe void DrawTexts(Camera cam)
     {
-        _ = view;
-        _ = projection;
         if (Scene3DRegistry.Texts.Count == 0 || TextFontPath is null)
         {
             return;

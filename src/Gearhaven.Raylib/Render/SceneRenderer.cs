@@ -33,9 +33,8 @@ internal sealed partial class SceneRenderer : IDisposable
     /// True when the first camera clears the whole window with its own colour: the host then skips
     /// its clear, one full-window fill fewer per frame.
     /// </summary>
-    public bool ClearsWholeWindow(WindowMetrics metrics)
+    public bool ClearsWholeWindow()
     {
-        _ = metrics;
         Camera.GetDrawOrder(_cameras);
         if (_cameras.Count == 0 || _cameras[0].clearFlags != CameraClearFlags.SolidColor)
         {
@@ -66,7 +65,7 @@ internal sealed partial class SceneRenderer : IDisposable
             var projection = cam.GetProjectionMatrix(aspect);
             Collect(cam.cullingMask, cam.position);
             DrawCollected(view, projection, cam.position, null);
-            DrawTexts(cam, view, projection);
+            DrawTexts(cam);
             EndView(metrics.WindowWidth, metrics.WindowHeight);
         }
 
