@@ -24,7 +24,7 @@ public sealed partial class UIEffects
         effects.buttonEffect = new Template("ButtonEffect", p => Picture(p, "ButtonEffect", 96f, Palette.Accent));
         effects.buttonTextEffect = new Template("ButtonTextEffect", RisingText);
         effects.shineEffect = new Template("ShineEffect", Shine);
-        effects.titaniumEffect = new Template("TitaniumEffect", p => Badge(p, "TitaniumEffect", 84f, Palette.Titanium, Palette.NeutralBottom, Icons.Cube));
+        effects.titaniumEffect = new Template("TitaniumEffect", TitaniumPlate);
         effects.titaniumGlowImage = new Template("TitaniumGlow", Glow);
         foreach (var t in new[] { effects.buttonEffect, effects.buttonTextEffect, effects.titaniumEffect, effects.titaniumGlowImage })
         {
@@ -53,16 +53,11 @@ public sealed partial class UIEffects
         return go;
     }
 
-    private static GameObject Badge(Transform? parent, string name, float size, Color top, Color bottom, string icon)
+    // The titanium that flies to the counter: the counter's own plate.
+    private static GameObject TitaniumPlate(Transform? parent)
     {
-        var go = Picture(parent, name, size, Color.White);
-        var image = go.GetComponent<Image>()!;
-        image.useGradient = true;
-        image.gradientTop = top;
-        image.gradientBottom = bottom;
-        image.outlineWidth = 3f;
-        image.outlineColor = Palette.NeutralOutline;
-        UiFactory.Icon(go.transform, "Icon", icon, size * 0.5f, Vector2.Zero, Palette.TextDark);
+        var go = Root(parent, "TitaniumEffect", new Vector2(84f, 84f));
+        GamePictures.TitaniumImage(go);
         return go;
     }
 

@@ -133,17 +133,8 @@ public static class PlayUi
         return image;
     }
 
-    /// <summary>The titanium piece: a silver disc with a cube, as the titanium that flies to the counter.</summary>
-    public static Image TitaniumIcon(GameObject go)
-    {
-        var size = go.rectTransform.sizeDelta.X;
-        var image = Coin(go, Foundation.Style.Palette.Titanium, Foundation.Style.Palette.NeutralOutline);
-        image.gradientTop = Color.Lerp(Foundation.Style.Palette.Titanium, Color.White, 0.4f);
-        image.gradientBottom = Foundation.Style.Palette.NeutralTop;
-        var glyph = Text(Fill("Cube", go.transform, size * 0.22f), Foundation.Style.Icons.Cube, size * 0.5f, PlayPalette.TitaniumRim);
-        glyph.font = Foundation.Style.UiStyle.IconFont;
-        return image;
-    }
+    /// <summary>The titanium plate, the same picture that flies to the counter.</summary>
+    public static Image TitaniumIcon(GameObject go) => Foundation.Style.GamePictures.TitaniumImage(go);
 
     private static Image Coin(GameObject go, Color face, Color rim)
     {
