@@ -84,7 +84,7 @@ public static class GearhavenApp
         PlayerPrefs.Store = store;
         Foundation.Scenes.GameSceneBuilder.playScreenReady = static () =>
             Log.Info("Play screen interactive " + LaunchClock.SecondsSinceLaunch.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s after launch");
-        Game.RemoteConfigManager.variableService = Game.LayeredRemoteVariables.FromOptions(data, options.RemoteConfigPath, null);
+        Game.RemoteConfigManager.variableService = Game.LayeredRemoteVariables.FromOptions(data, options.RemoteConfigPath, options.RemoteConfigUrl);
 
         // After the store: consent is read from it. Until the player answers, nothing is recorded.
         Analytics.AnalyticsServices.Open(data);

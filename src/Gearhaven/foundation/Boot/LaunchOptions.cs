@@ -15,7 +15,8 @@ public sealed class LaunchOptions
                                   (default: the local application data folder + Gearhaven/)
           --remote-config FILE    remote variables as a JSON file of key -> text
                                   (default: remote-config.json in the data folder)
-          --language ID           the language to show (en, de, fr, es, pt, ru, ja, ko, zh, ...)
+          --remote-config-url URL also ask this https address first (short time-out)
+          --language ID           the language to show: 0-8 or en, zh-TW, zh-CN, ja, ko, es, ru, de, es-419
           --screenshot FILE       render the frames given by --frames, save a PNG, quit
           --frames N              frames to render before the screenshot (default 60)
           --window-size WxH       open the window at this size (screenshots: default 540x960)
@@ -36,6 +37,9 @@ public sealed class LaunchOptions
     public string? DataDir { get; private set; }
 
     public string? RemoteConfigPath { get; private set; }
+
+    /// <summary>--remote-config-url: an https address asked for the remote variables before the file.</summary>
+    public string? RemoteConfigUrl { get; private set; }
 
     public string? Language { get; private set; }
 
@@ -115,6 +119,14 @@ public sealed class LaunchOptions
                     if (string.IsNullOrWhiteSpace(options.RemoteConfigPath))
                     {
                         return Fail("--remote-config needs a file", out error);
+                    }
+
+                    break;
+                case "--remote-config-url":
+                    options.RemoteConfigUrl = Value();
+                    if (string.IsNullOrWhiteSpace(options.RemoteConfigUrl))
+                    {
+                        return Fail("--remote-config-url needs an https address", out error);
                     }
 
                     break;

@@ -8,13 +8,14 @@ public sealed class LaunchOptionsTests
     public void Every_option_is_read()
     {
         Assert.True(LaunchOptions.TryParse(
-            ["--data-dir", "/tmp/gh", "--remote-config", "rc.json", "--language", "de", "--screenshot", "s.png", "--frames", "120", "--simulate", "2.5", "--window-size", "1080x1920"],
+            ["--data-dir", "/tmp/gh", "--remote-config", "rc.json", "--remote-config-url", "https://config.example/rc.json", "--language", "de", "--screenshot", "s.png", "--frames", "120", "--simulate", "2.5", "--window-size", "1080x1920"],
             out var o,
             out var error), error);
 
         Assert.Equal(("/tmp/gh", "rc.json", "de", "s.png", 120, 2.5), (o.DataDir, o.RemoteConfigPath, o.Language, o.ScreenshotPath, o.Frames, o.SimulateHours));
         Assert.Equal("/tmp/gh", o.DataFolder);
         Assert.Equal((1080, 1920), o.WindowSize);
+        Assert.Equal("https://config.example/rc.json", o.RemoteConfigUrl);
         Assert.False(o.Help);
     }
 
@@ -47,6 +48,7 @@ public sealed class LaunchOptionsTests
     [InlineData(new[] { "--screenshot" }, "--screenshot")]
     [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot")]
     [InlineData(new[] { "--data-dir" }, "--data-dir")]
+    [InlineData(new[] { "--remote-config-url" }, "--remote-config-url")]
     [InlineData(new[] { "--simulate", "NaN" }, "--simulate")]
     [InlineData(new[] { "--simulate", "-1" }, "--simulate")]
     [InlineData(new[] { "--fullscreen" }, "--fullscreen")]
