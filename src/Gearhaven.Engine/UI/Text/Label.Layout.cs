@@ -146,7 +146,7 @@ public sealed partial class Label
             if (i2 > start)
             {
                 var prev = _chars[i2 - 1].Codepoint;
-                if (cp != ' ' && (prev == ' ' || ((IsCjk(cp) || IsCjk(prev)) && !NoBreakBefore(cp))))
+                if (cp != ' ' && (prev == ' ' || ((BreaksAnywhere(cp) || BreaksAnywhere(prev)) && !NoBreakBefore(cp))))
                 {
                     oppEnd = i2;
                     oppNext = i2;
@@ -272,6 +272,13 @@ public sealed partial class Label
             }
         }
     }
+
+    // Chinese and Japanese break between any two characters; Korean puts spaces between its words
+    // and keeps each word whole, as its readers expect.
+    private static bool BreaksAnywhere(int cp) => IsCjk(cp) && !IsHangul(cp);
+
+    private static bool IsHangul(int cp) =>
+        cp is (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xA960 and <= 0xA97F) or (>= 0xAC00 and <= 0xD7FF);
 
     private static bool IsCjk(int cp) =>
         cp is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;

@@ -150,6 +150,29 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Korean_breaks_between_words_and_keeps_each_word_whole()
+    {
+        FontRegistry.Register("kr", FontFaceTests.PathOf("Content/Fonts/NotoSansCJKkr-Bold-Game.otf"));
+        FontRegistry.SetFallbacks("kr");
+        var label = NewLabel("전력 분배 장치", 350, 2000);
+        label.alignment = TextAnchor.UpperLeft;
+        var g = label.GetGlyphs();
+        Assert.Equal(6, g.Length);
+
+        // One word a line: the second word is not split between its syllables.
+        Assert.Equal(3, label.lineCount);
+        Assert.Equal(g[0].y, g[1].y);
+        Assert.Equal(g[2].y, g[3].y);
+        Assert.Equal(g[4].y, g[5].y);
+        Assert.NotEqual(g[1].y, g[2].y);
+        Assert.Equal(g[0].x, g[2].x);
+
+        // A word longer than the line still breaks, between syllables.
+        label.text = "분배분배분배";
+        Assert.Equal(2, label.lineCount);
+    }
+
+    [Fact]
     public void Characters_missing_from_the_face_come_from_the_fallback_and_cjk_breaks_between_characters()
     {
         FontRegistry.SetFallbacks("jp");
