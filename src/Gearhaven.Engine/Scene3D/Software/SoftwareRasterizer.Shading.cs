@@ -53,11 +53,11 @@ public sealed partial class SoftwareRasterizer
                 var wrap = MathF.Max((ndl * 0.5f) + 0.5f, 0f);
                 var h = Vector3.Normalize(_l + v);
                 var shininess = 8f + ((96f - 8f) * _gloss);
-                var spec = ndl >= 0f ? MathF.Pow(MathF.Max(Vector3.Dot(n, h), 0f), shininess) * (0.08f + (0.6f * _gloss)) : 0f;
-                var specColor = Vector3.Lerp(Vector3.One, baseRgb, _metallic);
+                var highlight = ndl >= 0f ? MathF.Pow(MathF.Max(Vector3.Dot(n, h), 0f), shininess) * (0.08f + (0.6f * _gloss)) : 0f;
+                var highlightColor = Vector3.Lerp(Vector3.One, baseRgb, _metallic);
                 var rim = MathF.Pow(1f - MathF.Max(Vector3.Dot(n, v), 0f), 3f) * 0.12f;
                 rgb = (baseRgb * ((_ambient * (0.55f + (0.45f * wrap))) + (_lightColor * diffuse)))
-                    + (specColor * _lightColor * spec)
+                    + (highlightColor * _lightColor * highlight)
                     + (new Vector3(rim) * _ambient);
             }
 
