@@ -1,6 +1,6 @@
 using Gearhaven.Analytics;
-using Gearhaven.Engine.Input;
 using Gearhaven.Engine.Core;
+using Gearhaven.Engine.Input;
 using Gearhaven.Engine.UI;
 using Gearhaven.Settings;
 using UIScreenManager;
