@@ -62,90 +62,58 @@ public sealed class Material
     public ShaderKind shader
     {
         get => _shader;
-        set
-        {
-            if (!_shader.Equals(value))
-            {
-                _shader = value;
-                version++;
-            }
-        }
+        set => Change(ref _shader, value);
     }
 
     /// <summary>Base colour; its alpha is the opacity of <see cref="ShaderKind.Transparent"/> materials.</summary>
     public Color color
     {
         get => _color;
-        set
-        {
-            if (!_color.Equals(value))
-            {
-                _color = value;
-                version++;
-            }
-        }
+        set => Change(ref _color, value);
     }
 
     /// <summary>Light the surface gives off by itself (lamps), added after lighting. Black by default.</summary>
     public Color emission
     {
         get => _emission;
-        set
-        {
-            if (!_emission.Equals(value))
-            {
-                _emission = value;
-                version++;
-            }
-        }
+        set => Change(ref _emission, value);
     }
 
     /// <summary>0..1: how much the specular highlight takes the base colour (metal) instead of white.</summary>
     public float metallic
     {
         get => _metallic;
-        set
-        {
-            if (!_metallic.Equals(value))
-            {
-                _metallic = value;
-                version++;
-            }
-        }
+        set => Change(ref _metallic, value);
     }
 
     /// <summary>0..1: size and strength of the specular highlight (0 matte, 1 polished paint).</summary>
     public float glossiness
     {
         get => _glossiness;
-        set
-        {
-            if (!_glossiness.Equals(value))
-            {
-                _glossiness = value;
-                version++;
-            }
-        }
+        set => Change(ref _glossiness, value);
     }
 
     /// <summary>Drawn from both sides (thin sheets: glass, discs, flags).</summary>
     public bool doubleSided
     {
         get => _doubleSided;
-        set
-        {
-            if (!_doubleSided.Equals(value))
-            {
-                _doubleSided = value;
-                version++;
-            }
-        }
+        set => Change(ref _doubleSided, value);
     }
 
     /// <summary>Bumped on every change, so a renderer can tell when to re-send its uniforms.</summary>
     public int version { get; private set; }
 
     public IReadOnlyDictionary<string, float> floats => _floats;
+
+    // An unchanged value leaves the version alone, so the renderer re-sends nothing.
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            version++;
+        }
+    }
 
     /// <summary>The value of a float parameter; 0 when the material has none by that name.</summary>
     public float GetFloat(string propertyName) => _floats.TryGetValue(propertyName, out var v) ? v : 0f;
