@@ -86,20 +86,7 @@ internal sealed partial class Painter
         var seg = CornerSegments(radius);
         Polygon.RoundedRect(_poly, x + half, y + half, w - (2 * half), h - (2 * half), radius - half, seg);
         Polygon.RoundedRect(_inner, x + t - half, y + t - half, w - (2 * (t - half)), h - (2 * (t - half)), MathF.Max(0f, radius - t + half), seg);
-        var c = ToRaylib(colour, alpha);
-        Rlgl.Begin(DrawMode.Triangles);
-        for (var i = 0; i < _poly.Count; i++)
-        {
-            var j = (i + 1) % _poly.Count;
-            Vertex(_poly[i], c);
-            Vertex(_inner[i], c);
-            Vertex(_poly[j], c);
-            Vertex(_poly[j], c);
-            Vertex(_inner[i], c);
-            Vertex(_inner[j], c);
-        }
-
-        Rlgl.End();
+        Band(_poly, _inner, ToRaylib(colour, alpha));
         Feather(_poly, _pixel, y, h, colour, colour, alpha);
         FeatherInward(_inner, _pixel, colour, alpha);
     }
