@@ -39,4 +39,27 @@ internal sealed unsafe class HostFont
     public float BaselineFromTop => IsFallback ? Font.BaseSize * 0.8f : MathF.Floor(Ascender * (Font.BaseSize / LineUnits));
 
     public bool TryGetGlyph(int codepoint, out int index) => _glyphIndex.TryGetValue(codepoint, out index);
+
+    /// <summary>
+    /// The quad of glyph <paramref name="index"/> with its pen at (<paramref name="penX"/>, <paramref name="baselineY"/>),
+    /// <paramref name="k"/> local units to an atlas pixel; the padding raylib leaves round each cell comes along.
+    /// </summary>
+    public GlyphQuad Quad(int index, float penX, float baselineY, float k)
+    {
+        var f = Font;
+        var rec = f.Recs[index];
+        var info = f.Glyphs[index];
+        var pad = f.GlyphPadding;
+        var tw = (float)f.Texture.Width;
+        var th = (float)f.Texture.Height;
+        return new GlyphQuad(
+            penX + ((info.OffsetX - pad) * k),
+            baselineY - ((info.OffsetY - BaselineFromTop - pad) * k),
+            (rec.Width + (2 * pad)) * k,
+            (rec.Height + (2 * pad)) * k,
+            (rec.X - pad) / tw,
+            (rec.Y - pad) / th,
+            (rec.X + rec.Width + pad) / tw,
+            (rec.Y + rec.Height + pad) / th);
+    }
 }

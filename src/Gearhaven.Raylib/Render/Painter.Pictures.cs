@@ -68,7 +68,6 @@ internal sealed partial class Painter
 
         var f = font.Font;
         var rec = f.Recs[index];
-        var info = f.Glyphs[index];
         if (rec.Width <= 0 || rec.Height <= 0)
         {
             return;
@@ -76,28 +75,18 @@ internal sealed partial class Painter
 
         // Raylib rasterised the font so that ascender - descender spans BaseSize pixels.
         var k = font.IsFallback ? emSize / f.BaseSize : emSize * (font.LineUnits / font.UnitsPerEm) / f.BaseSize;
-        var pad = f.GlyphPadding;
-        var left = penX + ((info.OffsetX - pad) * k);
-        var top = baselineY - ((info.OffsetY - font.BaselineFromTop - pad) * k);
-        var w = (rec.Width + (2 * pad)) * k;
-        var h = (rec.Height + (2 * pad)) * k;
-        var tw = (float)f.Texture.Width;
-        var th = (float)f.Texture.Height;
-        var u0 = (rec.X - pad) / tw;
-        var v0 = (rec.Y - pad) / th;
-        var u1 = (rec.X + rec.Width + pad) / tw;
-        var v1 = (rec.Y + rec.Height + pad) / th;
+        var q = font.Quad(index, penX, baselineY, k);
         var c = ToRaylib(colour, alpha);
-        var tl = new Vector2(left, top);
-        var tr = new Vector2(left + w, top);
-        var br = new Vector2(left + w, top - h);
-        var bl = new Vector2(left, top - h);
+        var tl = new Vector2(q.Left, q.Top);
+        var tr = new Vector2(q.Left + q.Width, q.Top);
+        var br = new Vector2(q.Left + q.Width, q.Top - q.Height);
+        var bl = new Vector2(q.Left, q.Top - q.Height);
         Rlgl.SetTexture(f.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Vertex(tl, c, new Vector2(u0, v0));
-        Vertex(bl, c, new Vector2(u0, v1));
-        Vertex(br, c, new Vector2(u1, v1));
-        Vertex(tr, c, new Vector2(u1, v0));
+        Vertex(tl, c, new Vector2(q.U0, q.V0));
+        Vertex(bl, c, new Vector2(q.U0, q.V1));
+        Vertex(br, c, new Vector2(q.U1, q.V1));
+        Vertex(tr, c, new Vector2(q.U1, q.V0));
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

@@ -47,23 +47,11 @@ internal sealed partial class SceneRenderer
             {
                 if (font.TryGetGlyph(ch, out var index))
                 {
-                    var rec = f.Recs[index];
-                    var info = f.Glyphs[index];
-                    var pad = f.GlyphPadding;
-                    var left = pen + ((info.OffsetX - pad) * k);
-                    var top = ay - ((info.OffsetY - font.BaselineFromTop - pad) * k);
-                    var w = (rec.Width + (2 * pad)) * k;
-                    var h = (rec.Height + (2 * pad)) * k;
-                    var tw = (float)f.Texture.Width;
-                    var th = (float)f.Texture.Height;
-                    var u0 = (rec.X - pad) / tw;
-                    var v0 = (rec.Y - pad) / th;
-                    var u1 = (rec.X + rec.Width + pad) / tw;
-                    var v1 = (rec.Y + rec.Height + pad) / th;
-                    Corner(world, left, top, u0, v0, colour);
-                    Corner(world, left, top - h, u0, v1, colour);
-                    Corner(world, left + w, top - h, u1, v1, colour);
-                    Corner(world, left + w, top, u1, v0, colour);
+                    var q = font.Quad(index, pen, ay, k);
+                    Corner(world, q.Left, q.Top, q.U0, q.V0, colour);
+                    Corner(world, q.Left, q.Top - q.Height, q.U0, q.V1, colour);
+                    Corner(world, q.Left + q.Width, q.Top - q.Height, q.U1, q.V1, colour);
+                    Corner(world, q.Left + q.Width, q.Top, q.U1, q.V0, colour);
                 }
 
                 pen += Advance(font, ch) * k;
