@@ -5,7 +5,7 @@ namespace Gearhaven.Engine.UI;
 /// effect from the next call. Calling it allocates nothing; a listener that throws is logged and the
 /// others still run.
 /// </summary>
-public class UIEvent
+public sealed class UIEvent
 {
     private Action[] _listeners = [];
 

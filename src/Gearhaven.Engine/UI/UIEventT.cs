@@ -1,7 +1,7 @@
 namespace Gearhaven.Engine.UI;
 
 /// <summary>A list of listeners taking one value (a slider's value, a toggle's state). Same rules as <see cref="UIEvent"/>.</summary>
-public class UIEvent<T>
+public sealed class UIEvent<T>
 {
     private Action<T>[] _listeners = [];
 

@@ -9,7 +9,7 @@ namespace Gearhaven.Foundation;
 /// while its object is off (and starts over from the delay when it is back) and stops for good when
 /// it is destroyed.
 /// </summary>
-public class BaseBehaviour : Behaviour
+public sealed class BaseBehaviour : Behaviour
 {
     public float repeatRate = 1f;
     public float delay;
