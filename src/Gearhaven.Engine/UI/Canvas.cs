@@ -18,30 +18,13 @@ public sealed class Canvas : Behaviour
     public string sortingLayerName
     {
         get => _sortingLayerName;
-        set
-        {
-            value ??= SortingLayers.Default;
-            if (_sortingLayerName != value)
-            {
-                _sortingLayerName = value;
-                UIDrawList.MarkDirty();
-            }
-        }
+        set => UIDrawList.Change(ref _sortingLayerName, value ?? SortingLayers.Default);
     }
 
     public int sortingOrder
     {
         get => _sortingOrder;
-        set
-        {
-            if (_sortingOrder == value)
-            {
-                return;
-            }
-
-            _sortingOrder = value;
-            UIDrawList.MarkDirty();
-        }
+        set => UIDrawList.Change(ref _sortingOrder, value);
     }
 
     public static Vector2 referenceResolution => CanvasScaler.ReferenceResolution;

@@ -16,29 +16,14 @@ public sealed class SortingOverride : Behaviour
     public bool overrideSorting
     {
         get => _overrideSorting;
-        set
-        {
-            if (_overrideSorting != value)
-            {
-                _overrideSorting = value;
-                UIDrawList.MarkDirty();
-            }
-        }
+        set => UIDrawList.Change(ref _overrideSorting, value);
     }
 
     /// <summary>The named layer (see <see cref="SortingLayers"/>); "Default" unless set.</summary>
     public string sortingLayerName
     {
         get => _sortingLayerName;
-        set
-        {
-            value ??= SortingLayers.Default;
-            if (_sortingLayerName != value)
-            {
-                _sortingLayerName = value;
-                UIDrawList.MarkDirty();
-            }
-        }
+        set => UIDrawList.Change(ref _sortingLayerName, value ?? SortingLayers.Default);
     }
 
     internal bool Lifts => _overrideSorting && enabled;
@@ -46,16 +31,7 @@ public sealed class SortingOverride : Behaviour
     public int sortingOrder
     {
         get => _sortingOrder;
-        set
-        {
-            if (_sortingOrder == value)
-            {
-                return;
-            }
-
-            _sortingOrder = value;
-            UIDrawList.MarkDirty();
-        }
+        set => UIDrawList.Change(ref _sortingOrder, value);
     }
 
     protected override void OnEnable() => UIDrawList.MarkDirty();

@@ -73,6 +73,16 @@ public static class UIDrawList
 
     internal static void MarkDirty() => s_version++;
 
+    /// <summary>Sets a drawing-order field; only a real change rebuilds the list.</summary>
+    internal static void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            MarkDirty();
+        }
+    }
+
     private static void Build()
     {
         s_builtVersion = s_version;
