@@ -128,18 +128,7 @@ public static partial class PrimitiveMeshes
             b.Vertex((dir * radius) + new Vector3(0f, h, 0f), n, new Vector2(u, 1f));
         }
 
-        for (var i = 0; i < segments; i++)
-        {
-            var lo0 = start + (i * 2);
-            if (outward)
-            {
-                b.Quad(lo0, lo0 + 2, lo0 + 3, lo0 + 1);
-            }
-            else
-            {
-                b.Quad(lo0, lo0 + 1, lo0 + 3, lo0 + 2);
-            }
-        }
+        Stitch(b, start, segments, outward);
     }
 
     private static void Ring(MeshBuilder b, float outer, float inner, float y, int segments, bool up)
@@ -155,16 +144,25 @@ public static partial class PrimitiveMeshes
             b.Vertex((dir * inner) + new Vector3(0f, y, 0f), n, new Vector2(u, 0f));
         }
 
+        Stitch(b, start, segments, up);
+    }
+
+    /// <summary>
+    /// Quads between a band of vertex pairs laid down from <paramref name="start"/>, one per segment,
+    /// wound to face one side of the band or the other.
+    /// </summary>
+    private static void Stitch(MeshBuilder b, int start, int segments, bool front)
+    {
         for (var i = 0; i < segments; i++)
         {
-            var o0 = start + (i * 2);
-            if (up)
+            var v0 = start + (i * 2);
+            if (front)
             {
-                b.Quad(o0, o0 + 2, o0 + 3, o0 + 1);
+                b.Quad(v0, v0 + 2, v0 + 3, v0 + 1);
             }
             else
             {
-                b.Quad(o0, o0 + 1, o0 + 3, o0 + 2);
+                b.Quad(v0, v0 + 1, v0 + 3, v0 + 2);
             }
         }
     }
