@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gearhaven.Engine.Prefs;
 
 /// <summary>A store that lives in memory only: the default before a data folder is opened, and for unit tests.</summary>
@@ -9,18 +7,15 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int && int.TryParse(v.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => PrefValues.GetInt(_values, key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Float && float.TryParse(v.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => PrefValues.GetFloat(_values, key, defaultValue);
 
-    public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.String ? v.Text : defaultValue;
+    public string GetString(string key, string defaultValue = "") => PrefValues.GetString(_values, key, defaultValue);
 
-    public void SetInt(string key, int value) => _values[key] = (PrefKind.Int, value.ToString(CultureInfo.InvariantCulture));
+    public void SetInt(string key, int value) => _values[key] = (PrefKind.Int, PrefValues.IntText(value));
 
-    public void SetFloat(string key, float value) => _values[key] = (PrefKind.Float, value.ToString("R", CultureInfo.InvariantCulture));
+    public void SetFloat(string key, float value) => _values[key] = (PrefKind.Float, PrefValues.FloatText(value));
 
     public void SetString(string key, string value) => _values[key] = (PrefKind.String, value ?? string.Empty);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gearhaven.Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 
@@ -90,18 +89,15 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        _cache.TryGetValue(key, out var v) && v.Kind == PrefKind.Int && int.TryParse(v.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => PrefValues.GetInt(_cache, key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        _cache.TryGetValue(key, out var v) && v.Kind == PrefKind.Float && float.TryParse(v.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => PrefValues.GetFloat(_cache, key, defaultValue);
 
-    public string GetString(string key, string defaultValue = "") =>
-        _cache.TryGetValue(key, out var v) && v.Kind == PrefKind.String ? v.Text : defaultValue;
+    public string GetString(string key, string defaultValue = "") => PrefValues.GetString(_cache, key, defaultValue);
 
-    public void SetInt(string key, int value) => Write(key, PrefKind.Int, value.ToString(CultureInfo.InvariantCulture));
+    public void SetInt(string key, int value) => Write(key, PrefKind.Int, PrefValues.IntText(value));
 
-    public void SetFloat(string key, float value) => Write(key, PrefKind.Float, value.ToString("R", CultureInfo.InvariantCulture));
+    public void SetFloat(string key, float value) => Write(key, PrefKind.Float, PrefValues.FloatText(value));
 
     public void SetString(string key, string value) => Write(key, PrefKind.String, value ?? string.Empty);
 
