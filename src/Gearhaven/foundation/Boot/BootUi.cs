@@ -2,6 +2,7 @@ using System.Numerics;
 using Gearhaven.Engine.Core;
 using Gearhaven.Engine.Mathx;
 using Gearhaven.Engine.UI;
+using Gearhaven.Foundation.Style;
 
 namespace Gearhaven.Foundation.Boot;
 
@@ -12,12 +13,7 @@ internal static class BootUi
     public static GameObject Place(string name, Transform parent, Rect rect)
     {
         var go = GameObject.CreateUI(name, parent);
-        var rt = go.rectTransform;
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.Zero;
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = rect.size;
-        rt.anchoredPosition = rect.center;
+        UiFactory.Place(go.rectTransform, rect.size, rect.center, Vector2.Zero);
         return go;
     }
 
@@ -25,12 +21,7 @@ internal static class BootUi
     public static GameObject Fill(string name, Transform parent, float inset = 0f)
     {
         var go = GameObject.CreateUI(name, parent);
-        var rt = go.rectTransform;
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = new Vector2(-2f * inset, -2f * inset);
-        rt.anchoredPosition = Vector2.Zero;
+        go.rectTransform.Stretch(inset, inset, inset, inset);
         return go;
     }
 
