@@ -16,7 +16,7 @@ internal static class Coroutines
         var c = new Coroutine(owner, routine);
         Running.Add(c);
 
-        // The first step runs at once, as on the platform: code before the first yield is synchronous.
+        // The first step runs at once: game code counts on everything before the first yield having run when the start call returns.
         Step(c);
         return c;
     }

@@ -1,6 +1,6 @@
 namespace Gearhaven.Engine.Prefs;
 
-/// <summary>The type a preference was written with; a read of another type gets the default, as on the platform.</summary>
+/// <summary>The type a preference was written with; a read of another type gets the caller's default.</summary>
 public enum PrefKind
 {
     Int = 0,

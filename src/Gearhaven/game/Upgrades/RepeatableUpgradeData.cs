@@ -48,7 +48,7 @@ public sealed class RepeatableUpgradeData : UpgradeData
         cost = new Coin(ReadStoredCost());
     }
 
-    /// <summary>Only the price goes; the bool keys stay as the original game left them.</summary>
+    /// <summary>Only the price goes; a repeatable upgrade keeps its used and used-by-video flags.</summary>
     public override void ClearAllData() => DataManager.DeleteKey(CostKey);
 
     private decimal ReadStoredCost()
