@@ -121,13 +121,13 @@ public sealed class LocalizationUITextTests : IDisposable
         localized.key = "Close";
         _host.Step();
 
-        UnityLikeDestroy(plain);
+        DestroyAndStep(plain);
         _manager.ChangeLanguage(1);
 
         Assert.True(localized.IsDestroyed);
     }
 
-    private void UnityLikeDestroy(GameObject go)
+    private void DestroyAndStep(GameObject go)
     {
         Gearhaven.Engine.Core.Object.Destroy(go);
         _host.Step();

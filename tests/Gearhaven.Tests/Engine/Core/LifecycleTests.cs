@@ -44,7 +44,7 @@ public sealed class LifecycleTests
         Assert.Equal(["A.OnDisable", "A.OnEnable"], Recorder.Log);
 
         Recorder.Log.Clear();
-        UnityDestroy(go);
+        DestroyAtFrameEnd(go);
         Assert.Empty(Recorder.Log);
         host.Step();
         Assert.Equal(["A.Update", "A.LateUpdate", "A.OnDisable", "A.OnDestroy"], Recorder.Log);
@@ -131,5 +131,5 @@ public sealed class LifecycleTests
         Assert.Equal("Root/Mid/Leaf", leaf.transform.GetPath());
     }
 
-    private static void UnityDestroy(GameObject go) => Gearhaven.Engine.Core.Object.Destroy(go);
+    private static void DestroyAtFrameEnd(GameObject go) => Gearhaven.Engine.Core.Object.Destroy(go);
 }
