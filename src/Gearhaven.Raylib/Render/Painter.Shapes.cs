@@ -165,16 +165,7 @@ internal sealed partial class Painter
             }
 
             var n = Vector2.Normalize(new Vector2(e.Y, -e.X)) * _pixel;
-            var ca = Shade(a.Y, y, h, top, bottom, alpha);
-            var cb = Shade(b.Y, y, h, top, bottom, alpha);
-            var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
-            var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
-            Vertex(a, ca);
-            Vertex(a + n, ca0);
-            Vertex(b, cb);
-            Vertex(b, cb);
-            Vertex(a + n, ca0);
-            Vertex(b + n, cb0);
+            FeatherEdge(a, b, n, n, Shade(a.Y, y, h, top, bottom, alpha), Shade(b.Y, y, h, top, bottom, alpha));
         }
 
         Rlgl.End();
@@ -261,16 +252,7 @@ internal sealed partial class Painter
             var b = poly[(i + 1) % count];
             var na = Polygon.OutwardNormal(poly, i) * width;
             var nb = Polygon.OutwardNormal(poly, (i + 1) % count) * width;
-            var ca = Shade(a.Y, y, h, top, bottom, alpha);
-            var cb = Shade(b.Y, y, h, top, bottom, alpha);
-            var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
-            var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
-            Vertex(a, ca);
-            Vertex(a + na, ca0);
-            Vertex(b, cb);
-            Vertex(b, cb);
-            Vertex(a + na, ca0);
-            Vertex(b + nb, cb0);
+            FeatherEdge(a, b, na, nb, Shade(a.Y, y, h, top, bottom, alpha), Shade(b.Y, y, h, top, bottom, alpha));
         }
 
         Rlgl.End();
@@ -279,7 +261,6 @@ internal sealed partial class Painter
     private void FeatherInward(List<Vector2> poly, float width, EColor colour, float alpha)
     {
         var c = ToRaylib(colour, alpha);
-        var c0 = new Color(c.R, c.G, c.B, (byte)0);
         var count = poly.Count;
         Rlgl.Begin(DrawMode.Triangles);
         for (var i = 0; i < count; i++)
@@ -288,15 +269,23 @@ internal sealed partial class Painter
             var b = poly[(i + 1) % count];
             var na = Polygon.OutwardNormal(poly, i) * -width;
             var nb = Polygon.OutwardNormal(poly, (i + 1) % count) * -width;
-            Vertex(a, c);
-            Vertex(a + na, c0);
-            Vertex(b, c);
-            Vertex(b, c);
-            Vertex(a + na, c0);
-            Vertex(b + nb, c0);
+            FeatherEdge(a, b, na, nb, c, c);
         }
 
         Rlgl.End();
+    }
+
+    /// <summary>Two triangles from edge a-b, in its colours, out to a+na and b+nb, where they have faded to nothing.</summary>
+    private void FeatherEdge(Vector2 a, Vector2 b, Vector2 na, Vector2 nb, Color ca, Color cb)
+    {
+        var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
+        var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
+        Vertex(a, ca);
+        Vertex(a + na, ca0);
+        Vertex(b, cb);
+        Vertex(b, cb);
+        Vertex(a + na, ca0);
+        Vertex(b + nb, cb0);
     }
 
     private static Color Shade(float py, float y, float h, EColor top, EColor bottom, float alpha)
