@@ -116,6 +116,34 @@ public sealed class FirstSessionPlayThroughTests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_after_an_hour_offers_the_offline_earnings_once()
+    {
+        m_world.Launch();
+        m_world.Press(GameProcessWorld.Consent + ConsentViewBuilder.AllowPath);
+        m_world.Host.Press(GameProcessWorld.Row(0));
+        m_world.Host.Advance(2f);
+        m_world.Close();
+
+        ((Gearhaven.Engine.Time.ManualWallClock)Gearhaven.Engine.Time.WallClock.Current).Advance(TimeSpan.FromHours(1));
+        // The offline screen's hook, as the screen would set it: what it would pay is read when it opens.
+        var offers = new List<double>();
+        m_world.Launch(scene =>
+        {
+            if (GameManager.Instance is { } manager)
+            {
+                manager.displayOfflineEarnings = () => offers.Add(manager.gameDatabase.GetOfflineSeconds());
+            }
+        });
+
+        var away = Assert.Single(offers);
+        Assert.InRange(away, 3590d, 3600d);
+
+        // Once offered, the running game stamps again, so a game killed now is not paid this hour twice.
+        m_world.NextTick();
+        Assert.Equal(0d, m_world.Database.GetOfflineSeconds());
+    }
+
+    [Fact]
     public void A_session_is_kept_when_the_game_is_closed_and_a_prestige_starts_a_faster_fresh_run()
     {
         m_world.Launch();

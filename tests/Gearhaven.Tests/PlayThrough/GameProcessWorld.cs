@@ -79,7 +79,7 @@ internal sealed class GameProcessWorld : IDisposable
     }
 
     /// <summary>Opens the data folder as the app does and runs from the loader until the start sequence has finished.</summary>
-    public void Launch()
+    public void Launch(Action<int>? sceneLoaded = null)
     {
         Application.persistentDataPath = Folder;
         m_store = SqlitePreferenceStore.Open(Folder);
@@ -95,6 +95,11 @@ internal sealed class GameProcessWorld : IDisposable
         GamePlayView.exitFromGame = false;
         GamePlayView.displayPopup = null;
         GameScenes.Register();
+        if (sceneLoaded is not null)
+        {
+            SceneManager.sceneLoaded += sceneLoaded;
+        }
+
         SceneManager.LoadScene(GameScenes.LoaderScene);
         Assert.True(Host.StepUntil(() => GameObject.Find(nameof(GameStartFromHere))?.GetComponent<GameStartFromHere>() is { isStartFinished: true }, 10f), "the start sequence did not finish");
         Host.Advance(0.8f);

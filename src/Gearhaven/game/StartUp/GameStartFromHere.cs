@@ -99,6 +99,7 @@ public sealed class GameStartFromHere : Behaviour
     private static void Step3()
     {
         var database = RequireManager().gameDatabase;
+        database.keepOfflineStamp = true;
         database.Init();
         database.LoadGameData();
         database.LoadUserTotalCells();
@@ -124,6 +125,7 @@ public sealed class GameStartFromHere : Behaviour
         hooks.hideLoadingScreen?.Invoke();
         hooks.setInputActive?.Invoke(true);
         manager.OfferOfflineEarningsIfDue();
+        manager.gameDatabase.keepOfflineStamp = false;
         hooks.applySoundDials?.Invoke((int)PlayerPrefs.GetFloat(Constants.MUSIC, 170f), (int)PlayerPrefs.GetFloat(Constants.SOUND, 90f));
         hooks.setCameraRotationSpeed?.Invoke(PlayerPrefs.GetFloat(Constants.CAR_ROTATION_SPEED, 0f));
         if (m_prestigeUsed)

@@ -52,8 +52,18 @@ public sealed partial class GameDatabase
         }
 
         DataManager.SetDecimal(Constants.USER_TOTAL_CELL_KEY, totalUserCells.Value);
-        SetGameOfflineTime();
+        if (!keepOfflineStamp)
+        {
+            SetGameOfflineTime();
+        }
     }
+
+    /// <summary>
+    /// While set, the balance save leaves the offline stamp alone: from loading at launch until the
+    /// offline offer has been looked at, the stamp must still say when the player left (the first
+    /// production tick comes before the offer).
+    /// </summary>
+    public bool keepOfflineStamp;
 
     public void LoadUserTotalCells() => totalUserCells = new Coin(ReadAmount(Constants.USER_TOTAL_CELL_KEY));
 
