@@ -1,6 +1,6 @@
 using Gearhaven.Game;
 
-namespace Gearhaven.Tests.Game.Data;
+namespace Gearhaven.Tests.Game.Content;
 
 /// <summary>The shipped game data, loaded once through the game's own checked loader.</summary>
 internal static class ShippedData

@@ -1,6 +1,6 @@
 using Gearhaven.Game;
 
-namespace Gearhaven.Tests.Game.Data;
+namespace Gearhaven.Tests.Game.Content;
 
 /// <summary>Lint of the element files: every element once, requirements that can all be met, a sensible build order.</summary>
 public sealed class ElementDataTests

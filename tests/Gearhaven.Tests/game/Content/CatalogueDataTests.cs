@@ -1,7 +1,7 @@
 using Gearhaven.Game;
 using MyCurrancy;
 
-namespace Gearhaven.Tests.Game.Data;
+namespace Gearhaven.Tests.Game.Content;
 
 /// <summary>Lint of the upgrades, the vehicle prices and the facts of the ticker.</summary>
 [Collection("Global state")]
