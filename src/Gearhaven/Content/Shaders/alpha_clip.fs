@@ -60,14 +60,14 @@ void main()
         float wrap = max(dot(n, l) * 0.5 + 0.5, 0.0);
         vec3 h = normalize(l + v);
         float shininess = mix(8.0, 96.0, clamp(gloss, 0.0, 1.0));
-        float spec = pow(max(dot(n, h), 0.0), shininess) * (0.08 + 0.6 * gloss) * step(0.0, dot(n, l));
-        vec3 specColor = mix(vec3(1.0), base.rgb, clamp(metallic, 0.0, 1.0));
+        float highlight = pow(max(dot(n, h), 0.0), shininess) * (0.08 + 0.6 * gloss) * step(0.0, dot(n, l));
+        vec3 highlightColor = mix(vec3(1.0), base.rgb, clamp(metallic, 0.0, 1.0));
 
         // A faint rim from the sky makes silhouettes read against the floor.
         float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.12;
 
         rgb = base.rgb * (ambientColor * (0.55 + 0.45 * wrap) + lightColor * diffuse)
-            + specColor * lightColor * spec
+            + highlightColor * lightColor * highlight
             + vec3(rim) * ambientColor;
     }
 
