@@ -1,3 +1,12 @@
 using BenchmarkDotNet.Running;
 
+// --play-window-medians [frames] [screenshot folder]: the play screen's window frames as plain
+// interleaved medians, for machines too loaded for BenchmarkDotNet's figures to settle.
+if (args is ["--play-window-medians", ..])
+{
+    var frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 400;
+    Gearhaven.Bench.Raylib.PlayScreenWindowFrameBench.RunMedians(frames, Console.Out, args.Length > 2 ? args[2] : null);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
