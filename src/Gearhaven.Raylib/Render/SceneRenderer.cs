@@ -182,7 +182,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         if (_transparent.Count > 1)
         {
-            _transparent.Sort(FarFirst.Instance);
+            _transparent.Sort(FarFirst);
         }
 
         Rlgl.DisableDepthMask();
@@ -217,12 +217,8 @@ internal sealed partial class SceneRenderer : IDisposable
         Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
     }
 
-    private sealed class FarFirst : IComparer<(float Distance, MeshRenderer Renderer)>
-    {
-        public static readonly FarFirst Instance = new();
-
-        public int Compare((float Distance, MeshRenderer Renderer) a, (float Distance, MeshRenderer Renderer) b) => b.Distance.CompareTo(a.Distance);
-    }
+    // A delegate made once: sorting with a comparer object wraps it in a new delegate every frame.
+    private static readonly Comparison<(float Distance, MeshRenderer Renderer)> FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     private static EColor Scale(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
 
