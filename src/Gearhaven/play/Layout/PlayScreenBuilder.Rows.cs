@@ -12,6 +12,10 @@ public static partial class PlayScreenBuilder
     /// <summary>How many titanium icons a row can show.</summary>
     public const int TitaniumIcons = 5;
 
+    /// <summary>The element description's size, and the least it shrinks to once two lines are full.</summary>
+    public const float DescriptionSize = 24f;
+    public const float DescriptionMinSize = 18f;
+
     /// <summary>Builds one row under a panel's content (anchored to its top; the panel places it).</summary>
     public static ScrollViewElementItemView BuildRow(Transform content)
     {
@@ -56,19 +60,23 @@ public static partial class PlayScreenBuilder
         PlayUi.Icon("Glyph", lockIcon.transform, 16f, 16f, 44f, Foundation.Style.Icons.Lock, PlayPalette.Cell);
         row.lockImageView = lockIcon;
 
-        row.titleTextView = PlayUi.Text("Title", t, 200f, 142f, 480f, 56f, string.Empty, 44f, PlayPalette.TextDark, TextAnchor.MiddleLeft);
-        row.subtitleTextView = PlayUi.Text("Production", t, 200f, 100f, 330f, 44f, string.Empty, 38f, PlayPalette.Production, TextAnchor.MiddleLeft);
+        row.titleTextView = PlayUi.Text("Title", t, 200f, 150f, 480f, 56f, string.Empty, 44f, PlayPalette.TextDark, TextAnchor.MiddleLeft);
+        row.subtitleTextView = PlayUi.Text("Production", t, 200f, 106f, 330f, 44f, string.Empty, 38f, PlayPalette.Production, TextAnchor.MiddleLeft);
         row.subtitleTextView.supportRichText = true;
 
         // The fill of the element, with the press bar running over it and the count on top.
-        var range = PlayUi.Place("Range", t, 200f, 56f, 480f, 38f);
+        var range = PlayUi.Place("Range", t, 200f, 64f, 480f, 38f);
         row.rangePanel = range;
         PlayUi.Shape(PlayUi.Fill("Back", range.transform), PlayPalette.BarBack, ImageShape.RoundedRectangle, 19f);
         row.rangeProgressBar = FillBar(range.transform, "Progress", PlayPalette.BarFill);
         row.rangeFillBar = FillBar(range.transform, "Press", PlayPalette.BarPress.WithAlpha(0.75f));
         row.rangeTextView = PlayUi.Text("Count", range.transform, 0f, 0f, 480f, 38f, "0/0", 26f, PlayPalette.TextDark, TextAnchor.MiddleCenter);
 
-        row.descriptionTextView = PlayUi.Text("Description", t, 200f, 12f, 480f, 38f, string.Empty, 25f, PlayPalette.TextMuted, TextAnchor.MiddleLeft);
+        // The description wraps onto a second line under the bar before it shrinks, and never below a readable size.
+        row.descriptionTextView = PlayUi.Text("Description", t, 200f, 4f, 480f, 58f, string.Empty, DescriptionSize, PlayPalette.TextMuted, TextAnchor.MiddleLeft);
+        row.descriptionTextView.horizontalOverflow = HorizontalWrapMode.Wrap;
+        row.descriptionTextView.lineSpacing = 0.92f;
+        row.descriptionTextView.bestFitMinSize = DescriptionMinSize;
         row.unlockDescriptionText = PlayUi.Text("Requirement", t, 200f, 20f, 500f, 116f, string.Empty, 32f, PlayPalette.TextMuted, TextAnchor.MiddleLeft);
         row.unlockDescriptionText.supportRichText = true;
         row.unlockDescriptionText.horizontalOverflow = HorizontalWrapMode.Wrap;

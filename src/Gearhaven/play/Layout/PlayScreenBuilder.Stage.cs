@@ -3,6 +3,7 @@ using Gearhaven.Engine.Core;
 using Gearhaven.Engine.UI;
 using Gearhaven.Foundation;
 using Color = Gearhaven.Engine.Mathx.Color;
+using Rect = Gearhaven.Engine.Mathx.Rect;
 
 namespace Gearhaven.Play;
 
@@ -10,6 +11,16 @@ namespace Gearhaven.Play;
 // vehicle is drawn, the vehicle's name, the buy multiplier and the spark plug.
 public static partial class PlayScreenBuilder
 {
+    /// <summary>Where the fact starts in the ticker, and the least room kept between it and the heading.</summary>
+    public const float FactsTextLeft = 250f;
+    public const float FactsHeadingGap = 18f;
+
+    /// <summary>
+    /// The spark plug's caption box, inside the round face (192 across, its rim 6 wide) with room to
+    /// spare: every corner of it stays 8 units inside the rim, so a caption that fits never touches it.
+    /// </summary>
+    public static readonly Rect SparkCaptionBox = new(44f, 34f, 104f, 38f);
+
     private static void BuildStage(GamePlayView view, Transform root)
     {
         var stage = PlayUi.Place("Stage", root, 0f, FactsTop, 1080f, StageTop - FactsTop);
@@ -56,8 +67,8 @@ public static partial class PlayScreenBuilder
         face.outlineColor = new Color(1f, 0.93f, 0.7f);
         view.sparkPlugButtonView = go.AddComponent<Button>();
 
-        PlayUi.Icon("Icon", go.transform, 46f, 62f, 100f, Foundation.Style.Icons.Bolt, Color.White);
-        PlayUi.Text("Tap", go.transform, 16f, 14f, 160f, 52f, Texts.Get("Play_t2"), 38f, Color.White);
+        PlayUi.Icon("Icon", go.transform, 56f, 78f, 80f, Foundation.Style.Icons.Bolt, Color.White);
+        PlayUi.Text("Tap", go.transform, SparkCaptionBox.x, SparkCaptionBox.y, SparkCaptionBox.width, SparkCaptionBox.height, Texts.Get("Play_t2"), 36f, Color.White);
 
         view.sparkParticles = new Template("Spark", parent =>
         {
@@ -74,8 +85,9 @@ public static partial class PlayScreenBuilder
     {
         var facts = PlayUi.Place("Facts", root, 0f, TabsTop, 1080f, FactsTop - TabsTop);
         PlayUi.Shape(facts, new Color(0.06f, 0.08f, 0.14f, 0.92f), ImageShape.Rectangle);
-        PlayUi.Text("Title", facts.transform, 20f, 6f, 230f, 48f, Texts.Get("Play_t4"), 30f, PlayPalette.Cell, TextAnchor.MiddleLeft);
-        view.factsTextView = PlayUi.Text("Text", facts.transform, 250f, 2f, 810f, 56f, string.Empty, 26f, PlayPalette.TextSoft, TextAnchor.MiddleLeft);
+        // The heading shrinks to its own box, which ends a clear gap before the fact starts.
+        PlayUi.Text("Title", facts.transform, 20f, 6f, FactsTextLeft - FactsHeadingGap - 20f, 48f, Texts.Get("Play_t4"), 30f, PlayPalette.Cell, TextAnchor.MiddleLeft);
+        view.factsTextView = PlayUi.Text("Text", facts.transform, FactsTextLeft, 2f, 1060f - FactsTextLeft, 56f, string.Empty, 26f, PlayPalette.TextSoft, TextAnchor.MiddleLeft);
         view.factsTextView.horizontalOverflow = HorizontalWrapMode.Wrap;
     }
 

@@ -34,6 +34,7 @@ public sealed class VehicleStage : Behaviour
     public Pinchzoom pinchzoom = null!;
     public InputManager inputManager = null!;
     public GameObject floor = null!;
+    public CompletionTextPlacement completionTexts = null!;
 
     /// <summary>The stage of the running game scene, or null.</summary>
     public static VehicleStage? Current { get; private set; }
@@ -128,6 +129,7 @@ public sealed class VehicleStage : Behaviour
         carCollider.center = body.center;
         carCollider.size = body.size + new Vector3(0.2f, 0.2f, 0.2f);
         FrameCamera(model.bounds, body);
+        completionTexts.Follow(model, MathF.Max(model.bounds.size.X, model.bounds.size.Z) * 0.5f);
     }
 
     /// <summary>
@@ -205,6 +207,9 @@ public sealed class VehicleStage : Behaviour
         stage.pinchzoom.cameraController = stage.cameraController;
         stage.pinchzoom.fSCamera = stage.fsCamera;
         stage.fsCamera.pinchZoom = stage.pinchzoom;
+        stage.completionTexts = stage.rig.AddComponent<CompletionTextPlacement>();
+        stage.completionTexts.mainCamera = cam;
+        stage.completionTexts.target = stage.carParent.transform;
         stage.cameraController.pinchZoom = stage.pinchzoom;
 
         var input = new GameObject(nameof(InputManager));
