@@ -19,6 +19,11 @@ internal sealed partial class SceneRenderer
         var font = _fonts.Get(TextFontPath);
         var f = font.Font;
         Rlgl.DisableBackfaceCulling();
+
+        // Glyph quads overlap their neighbours with clear margins: were those margins to write depth, the
+        // next glyph on the same plane would fail the depth test there and lose a slice ("0.0_0%").
+        // The texts still hide behind the scene; they only leave the depth buffer as it was.
+        Rlgl.DisableDepthMask();
         var texts = Scene3DRegistry.Texts;
         for (var n = 0; n < texts.Count; n++)
         {
@@ -62,6 +67,7 @@ internal sealed partial class SceneRenderer
         }
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 

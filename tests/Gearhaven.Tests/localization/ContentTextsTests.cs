@@ -186,17 +186,15 @@ public sealed class ContentTextsTests : IDisposable
         canvas.rectTransform.sizeDelta = new Vector2(1080f, 1920f);
         var view = PlayScreenBuilder.Build(canvas.transform, GameDatabase.FromContent(Content));
         var description = PlayScreenBuilder.BuildRow(canvas.transform).descriptionTextView;
-        var width = description.rectTransform.rect.width;
         var problems = new List<string>();
 
         foreach (var (key, texts) in Table.Where(r => r.Key.StartsWith(LocalizationManager.ElementDescriptionKeyPrefix, StringComparison.Ordinal)))
         {
-            // One line that shrinks to fit: no wider than the row, or at worst than its English.
-            var shown = ShownWidth(description, texts[language]);
-            var allowed = Math.Max(width, ShownWidth(description, texts[GameLanguages.English]));
-            if (shown > allowed + 0.5f)
+            // At most two lines under the bar, whole, at no less than the row's readable size.
+            description.text = texts[language];
+            if (description.isTruncated || description.lineCount > 2 || description.resolvedFontSize < PlayScreenBuilder.DescriptionMinSize)
             {
-                problems.Add(key + " is " + shown + " wide in a " + width + " row: " + texts[language]);
+                problems.Add(key + " needs " + description.resolvedFontSize + " px on " + description.lineCount + " lines: " + texts[language]);
             }
         }
 
@@ -211,6 +209,35 @@ public sealed class ContentTextsTests : IDisposable
         }
 
         Assert.Empty(problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguageIds))]
+    public void The_spark_plug_caption_and_the_facts_heading_stay_inside_their_boxes(int language)
+    {
+        using var host = new HeadlessHost();
+        LanguageFonts.Apply(language, ContentFiles.ContentFolder);
+        var canvas = GameObject.CreateUI("Canvas");
+        canvas.rectTransform.sizeDelta = new Vector2(1080f, 1920f);
+        var view = PlayScreenBuilder.Build(canvas.transform, GameDatabase.FromContent(Content));
+        var root = view.contentObject!.transform;
+
+        // The caption inside the box that keeps clear of the plug's rim, with its letters whole.
+        var caption = root.Find("Stage/SparkPlug/Tap")!.gameObject.GetComponent<Label>()!;
+        var plug = caption.transform.parent!.gameObject.rectTransform.sizeDelta.X;
+        var rect = caption.rectTransform;
+        var reach = Vector2.Abs(rect.anchoredPosition - new Vector2(plug / 2f)) + (rect.sizeDelta / 2f);
+        Assert.True(reach.Length() <= (plug / 2f) - 6f - 8f, "the caption's box reaches " + reach.Length() + " from the middle of a plug " + plug + " across");
+        Assert.InRange(ShownWidth(caption, Table["Play_t2"][language]), 0f, rect.sizeDelta.X + 0.5f);
+        Assert.False(caption.isTruncated, Table["Play_t2"][language]);
+
+        // The heading ends a clear gap before the fact it introduces.
+        var heading = root.Find("Facts/Title")!.gameObject.GetComponent<Label>()!;
+        var fact = root.Find("Facts/Text")!.gameObject.GetComponent<Label>()!;
+        var headingLeft = heading.rectTransform.anchoredPosition.X - (heading.rectTransform.rect.width / 2f);
+        var factLeft = fact.rectTransform.anchoredPosition.X - (fact.rectTransform.rect.width / 2f);
+        var headingRight = headingLeft + ShownWidth(heading, Table["Play_t4"][language]);
+        Assert.True(factLeft - headingRight >= PlayScreenBuilder.FactsHeadingGap - 0.5f, Table["Play_t4"][language] + " ends at " + headingRight + ", the fact starts at " + factLeft);
     }
 
     // The width the label draws its text at, at the size its best fit settles on.
