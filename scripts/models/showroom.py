@@ -15,8 +15,8 @@ def showroom(text1, text2, progress_ref, radius=3.4, text_height=0.06, shadow=(2
         ring,
         part("Shadow", disc(1, "medium"), "shadow", p=(0, 0.004, 0), s=(shadow[0], 1, shadow[1])),
         node("Texts", children=[
-            # Standing in front of and behind the turntable, always turned to the camera, so one of them
-            # reads from wherever the camera orbits.
+            # Turned to the camera; on the play screen the stage keeps them above the turntable at its
+            # left and right, in front of the vehicle, wherever the camera orbits (CompletionTextPlacement).
             node("CompletionText1", p=(0, text_height, radius + 0.5),
                  text={"text": "0.00%", "size": 0.22, "color": "#E8F6FF", "anchor": "LowerCenter", "faceCamera": True}),
             node("CompletionText2", p=(0, text_height, -radius - 0.5),

@@ -129,7 +129,9 @@ public sealed class VehicleStage : Behaviour
         carCollider.center = body.center;
         carCollider.size = body.size + new Vector3(0.2f, 0.2f, 0.2f);
         FrameCamera(model.bounds, body);
-        completionTexts.Follow(model, MathF.Max(model.bounds.size.X, model.bounds.size.Z) * 0.5f);
+        // Round the turntable, or round the body's farthest corner where it reaches past (rotor, bow).
+        var reach = (Vector3.Abs(body.center) + body.extents).Length();
+        completionTexts.Follow(model, MathF.Max(MathF.Max(model.bounds.size.X, model.bounds.size.Z) * 0.5f, reach));
     }
 
     /// <summary>
