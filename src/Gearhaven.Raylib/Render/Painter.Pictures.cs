@@ -29,6 +29,13 @@ internal sealed partial class Painter
         var th = (float)Math.Max(1, texture.Height);
         // Textured geometry goes in as quads, the mode raylib's batch keeps a texture for
         // (a new draw starts as quads; beginning triangles there would drop the texture).
+        var vertices = 0;
+        for (var p = 0; p < parts; p++)
+        {
+            vertices += (_parts[p].Count - 2) * 4;
+        }
+
+        Reserve(vertices);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         for (var p = 0; p < parts; p++)
@@ -81,6 +88,7 @@ internal sealed partial class Painter
         var tr = new Vector2(q.Left + q.Width, q.Top);
         var br = new Vector2(q.Left + q.Width, q.Top - q.Height);
         var bl = new Vector2(q.Left, q.Top - q.Height);
+        Reserve(4);
         Rlgl.SetTexture(f.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Vertex(tl, c, new Vector2(q.U0, q.V0));

@@ -148,7 +148,7 @@ internal sealed partial class Painter
         var c1 = Shared(_cuts[(part * 2) + 2], part, parts) ? _cuts[(part * 2) + 2] : default;
         var c2 = Shared(_cuts[(part * 2) + 3], part, parts) ? _cuts[(part * 2) + 3] : default;
         var eps = _pixel * 0.05f;
-        Rlgl.Begin(DrawMode.Triangles);
+        BeginShape(poly.Count * 4);
         for (var i = 0; i < poly.Count; i++)
         {
             var a = poly[i];
@@ -211,13 +211,18 @@ internal sealed partial class Painter
             return;
         }
 
-        Rlgl.Begin(DrawMode.Triangles);
+        // Two triangles of the fan to a quad (rlgl splits a quad 0-1-2, 0-2-3); an odd last one
+        // repeats its far corner, which leaves the quad's second triangle empty.
+        BeginShape(((poly.Count - 1) / 2) * 4);
         var c0 = Shade(poly[0].Y, y, h, top, bottom, alpha);
-        for (var i = 1; i < poly.Count - 1; i++)
+        var last = poly.Count - 1;
+        for (var i = 1; i < last; i += 2)
         {
+            var k = Math.Min(i + 2, last);
             Vertex(poly[0], c0);
             Vertex(poly[i], Shade(poly[i].Y, y, h, top, bottom, alpha));
             Vertex(poly[i + 1], Shade(poly[i + 1].Y, y, h, top, bottom, alpha));
+            Vertex(poly[k], Shade(poly[k].Y, y, h, top, bottom, alpha));
         }
 
         Rlgl.End();
@@ -226,14 +231,13 @@ internal sealed partial class Painter
     /// <summary>Quads between two outlines of the same vertex count, in one colour.</summary>
     private void Band(List<Vector2> outer, List<Vector2> inner, Color c)
     {
-        Rlgl.Begin(DrawMode.Triangles);
+        BeginShape(outer.Count * 4);
         for (var i = 0; i < outer.Count; i++)
         {
+            // The triangles outer i, inner i, outer j and outer j, inner i, inner j as one quad.
             var j = (i + 1) % outer.Count;
+            Vertex(outer[j], c);
             Vertex(outer[i], c);
-            Vertex(inner[i], c);
-            Vertex(outer[j], c);
-            Vertex(outer[j], c);
             Vertex(inner[i], c);
             Vertex(inner[j], c);
         }
@@ -245,7 +249,7 @@ internal sealed partial class Painter
     private void Feather(List<Vector2> poly, float width, float y, float h, EColor top, EColor bottom, float alpha)
     {
         var count = poly.Count;
-        Rlgl.Begin(DrawMode.Triangles);
+        BeginShape(count * 4);
         for (var i = 0; i < count; i++)
         {
             var a = poly[i];
@@ -262,7 +266,7 @@ internal sealed partial class Painter
     {
         var c = ToRaylib(colour, alpha);
         var count = poly.Count;
-        Rlgl.Begin(DrawMode.Triangles);
+        BeginShape(count * 4);
         for (var i = 0; i < count; i++)
         {
             var a = poly[i];
@@ -275,17 +279,29 @@ internal sealed partial class Painter
         Rlgl.End();
     }
 
-    /// <summary>Two triangles from edge a-b, in its colours, out to a+na and b+nb, where they have faded to nothing.</summary>
+    /// <summary>
+    /// Two triangles from edge a-b, in its colours, out to a+na and b+nb, where they have faded to
+    /// nothing: a, a+na, b and b, a+na, b+nb, as one quad.
+    /// </summary>
     private void FeatherEdge(Vector2 a, Vector2 b, Vector2 na, Vector2 nb, Color ca, Color cb)
     {
         var ca0 = new Color(ca.R, ca.G, ca.B, (byte)0);
         var cb0 = new Color(cb.R, cb.G, cb.B, (byte)0);
+        Vertex(b, cb);
         Vertex(a, ca);
         Vertex(a + na, ca0);
-        Vertex(b, cb);
-        Vertex(b, cb);
-        Vertex(a + na, ca0);
         Vertex(b + nb, cb0);
+    }
+
+    /// <summary>
+    /// Starts untextured quads with room for <paramref name="vertices"/>: quads share rlgl's batch
+    /// mode with pictures and glyphs, so the plain texture has to be set again after them.
+    /// </summary>
+    private void BeginShape(int vertices)
+    {
+        Reserve(vertices);
+        Rlgl.SetTexture(_plainTexture);
+        Rlgl.Begin(DrawMode.Quads);
     }
 
     private static Color Shade(float py, float y, float h, EColor top, EColor bottom, float alpha)

@@ -24,6 +24,9 @@ internal sealed partial class Painter
     private Matrix3x2 _toWindow = Matrix3x2.Identity;
     private WindowMetrics _metrics;
     private float _pixel = 1f;
+    private uint _colour;
+    private bool _colourSet;
+    private uint _plainTexture;
 
     /// <summary>Local units per window pixel for the current transform.</summary>
     public float Pixel => _pixel;
@@ -34,6 +37,8 @@ internal sealed partial class Painter
     {
         _metrics = metrics;
         _clips.Clear();
+        _colourSet = false;
+        _plainTexture = Rlgl.GetTextureIdDefault();
         SetTransform(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
     }
@@ -120,17 +125,34 @@ internal sealed partial class Painter
     private void Vertex(Vector2 local, Color c)
     {
         var p = ToWindow(local);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Vertex2f(p.X, p.Y);
+        SetColour(c);
+        BatchVertices.Vertex2f(p.X, p.Y);
     }
 
     private void Vertex(Vector2 local, Color c, Vector2 uv)
     {
         var p = ToWindow(local);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(p.X, p.Y);
+        SetColour(c);
+        BatchVertices.TexCoord2f(uv.X, uv.Y);
+        BatchVertices.Vertex2f(p.X, p.Y);
     }
+
+    /// <summary>rlgl keeps the current colour for every vertex after it: it is set only when it changes.</summary>
+    private void SetColour(Color c)
+    {
+        var packed = c.R | ((uint)c.G << 8) | ((uint)c.B << 16) | ((uint)c.A << 24);
+        if (_colourSet && packed == _colour)
+        {
+            return;
+        }
+
+        _colour = packed;
+        _colourSet = true;
+        BatchVertices.Color4ub(c.R, c.G, c.B, c.A);
+    }
+
+    /// <summary>Makes room for <paramref name="vertices"/> more in rlgl's batch (flushing it if need be), so no vertex call flushes it.</summary>
+    private static void Reserve(int vertices) => Rlgl.CheckRenderBatchLimit(vertices + 8);
 
     private int CornerSegments(float radius) => Math.Clamp((int)MathF.Ceiling(radius / _pixel / 3f), 3, 24);
 }
