@@ -30,7 +30,7 @@ public sealed class FontFace
         }
     }
 
-    /// <summary>The registry's name for this face ("default", "cjk_jp", ...).</summary>
+    /// <summary>The registry's name for this face ("default", or a face's file name).</summary>
     public string key { get; }
 
     /// <summary>The font file, or null for the built-in stand-in used when no file could be read.</summary>
