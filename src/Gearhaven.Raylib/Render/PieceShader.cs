@@ -63,13 +63,7 @@ internal sealed unsafe class PieceShader : IDisposable
     /// <summary>Prepares one engine material; <paramref name="revealOverride"/> replaces a clipped material's limit (pictures show pieces whole).</summary>
     public void SetMaterial(Gearhaven.Engine.Scene3D.Material m, float? revealOverride)
     {
-        var limit = m.RevealLimit;
-        if (revealOverride is { } forced && limit < Gearhaven.Engine.Scene3D.Material.NoClipLimit)
-        {
-            limit = forced;
-        }
-
-        Set(_revealLimit, limit);
+        Set(_revealLimit, RevealLimit(m, revealOverride));
         Set(_emission, new Vector3(m.emission.r, m.emission.g, m.emission.b));
         Set(_gloss, m.glossiness);
         Set(_metallic, m.metallic);
@@ -82,6 +76,24 @@ internal sealed unsafe class PieceShader : IDisposable
             (byte)Math.Clamp((int)(c.b * 255f), 0, 255),
             (byte)Math.Clamp((int)(c.a * 255f), 0, 255));
     }
+
+    /// <summary>The clip limit a draw of <paramref name="m"/> uses: fragments with a larger reveal coordinate are cut.</summary>
+    public static float RevealLimit(Gearhaven.Engine.Scene3D.Material m, float? revealOverride)
+    {
+        var limit = m.RevealLimit;
+        return revealOverride is { } forced && limit < Gearhaven.Engine.Scene3D.Material.NoClipLimit ? forced : limit;
+    }
+
+    /// <summary>
+    /// True when the clip cuts every fragment of a mesh whose reveal coordinates start at
+    /// <paramref name="revealMin"/>: such a draw is skipped (the plain fallback shader clips nothing).
+    /// </summary>
+    public bool HidesWhole(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMin) =>
+        IsCustom && CutsEverything(m, revealOverride, revealMin);
+
+    /// <summary>Whether the reveal clip of <paramref name="m"/> cuts every fragment of a mesh whose reveal coordinates start at <paramref name="revealMin"/>.</summary>
+    public static bool CutsEverything(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMin) =>
+        revealMin > RevealLimit(m, revealOverride);
 
     public void Dispose()
     {

@@ -199,7 +199,14 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         var mesh = r.mesh;
         var material = r.sharedMaterial;
-        if (mesh is null || material is null || !_meshes.TryGet(mesh, out var gpu))
+        if (mesh is null || material is null || !_meshes.TryGet(mesh, out var gpu, out var revealMin))
+        {
+            return;
+        }
+
+        // A piece not yet begun (or a mesh wholly past its clip) would cost a full rasterisation only
+        // for every fragment to be discarded.
+        if (_shader.HidesWhole(material, revealOverride, revealMin))
         {
             return;
         }

@@ -1,0 +1,33 @@
+using Gearhaven.Engine.Scene3D;
+using Gearhaven.RaylibHost.Render;
+
+namespace Gearhaven.Tests.Raylib.Render;
+
+/// <summary>Which pieces the window host leaves out because their reveal clip would discard every fragment.</summary>
+public sealed class PieceClipTests
+{
+    public static TheoryData<ShaderKind, float, float?, float, bool> Cases => new()
+    {
+        // kind, clip value, picture override, smallest reveal coordinate, left out
+        { ShaderKind.AlphaClip, 1.01f, null, 0f, true },      // a piece not yet begun
+        { ShaderKind.AlphaClip, 0.5f, null, 0f, false },      // half grown
+        { ShaderKind.AlphaClip, -0.01f, null, 0f, false },    // whole
+        { ShaderKind.AlphaClip, 0.5f, null, 0.6f, true },     // its first vertex lies past the limit
+        { ShaderKind.AlphaClip, 0.5f, null, 0.5f, false },    // exactly at the limit is drawn
+        { ShaderKind.AlphaClip, 1.01f, 1.01f, 0f, false },    // an offscreen picture shows it whole
+        { ShaderKind.Transparent, 1.01f, null, 0f, true },
+        { ShaderKind.ProgressClip, -0.01f, null, 0f, true },  // a ring at no progress
+        { ShaderKind.ProgressClip, 0.3f, null, 0f, false },
+        { ShaderKind.Lit, 1.01f, null, 0f, false },           // never clipped
+        { ShaderKind.Unlit, 1.01f, null, 1.5f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_piece_is_left_out_only_when_its_clip_cuts_all_of_it(ShaderKind kind, float clip, float? revealOverride, float revealMin, bool leftOut)
+    {
+        var m = new Material("Piece", kind);
+        m.SetFloat(kind == ShaderKind.ProgressClip ? Material.ProgressCutoffProperty : Material.CutoffProperty, clip);
+        Assert.Equal(leftOut, PieceShader.CutsEverything(m, revealOverride, revealMin));
+    }
+}
