@@ -13,16 +13,20 @@ public sealed partial class RaylibHost
     /// <summary>UI graphics drawn in the last frame (for benchmarks and checks).</summary>
     public int DrawnGraphics => _ui?.DrawnGraphics ?? 0;
 
+    /// <summary>Window pixels of the UI drawn again in the last frame (the rest was kept from before).</summary>
+    public long UiPixelsRedrawn => _ui?.RedrawnPixels ?? 0;
+
     partial void OnRenderersReady()
     {
         _sprites = new SpriteTextures(_offscreen!);
-        _ui = new UiRenderer(_fonts!, _sprites, _settings.DefaultFont);
+        _ui = new UiRenderer(_fonts!, _sprites, _settings.DefaultFont, _offscreen);
     }
 
     partial void OnRenderersClosing()
     {
         _sprites?.Dispose();
         _sprites = null;
+        _ui?.Dispose();
         _ui = null;
     }
 

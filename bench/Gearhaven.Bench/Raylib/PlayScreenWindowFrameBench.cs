@@ -79,6 +79,7 @@ public class PlayScreenWindowFrameBench
                 var scene = new double[frames];
                 var ui = new double[frames];
                 var present = new double[frames];
+                var redrawn = new double[frames];
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var allocatingFrames = 0;
                 var threadCpu = ThreadCpuMs();
@@ -96,6 +97,7 @@ public class PlayScreenWindowFrameBench
                     play[i] = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
                     var timings = host.LastFrameTimings;
                     (tick[i], scene[i], ui[i], present[i]) = (timings.Tick, timings.Scene, timings.Ui, timings.Present);
+                    redrawn[i] = 100.0 * host.UiPixelsRedrawn / (Width * Height);
                 }
 
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -105,7 +107,7 @@ public class PlayScreenWindowFrameBench
                 var p = Median(play);
                 output.WriteLine(string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{stage} {Width}x{Height}, medians of {frames}: play screen {p:0.00} ms, empty {e:0.00} ms ({p / e:0.0}x); tick {Median(tick):0.00}, 3D {Median(scene):0.00}, UI {Median(ui):0.00}, present {Median(present):0.00} ms; CPU a round (both frames): game thread {threadCpu:0.0} ms, whole process {processCpuMs:0.0} ms; {allocated} bytes in all, in {allocatingFrames} of {frames} frames"));
+                    $"{stage} {Width}x{Height}, medians of {frames}: play screen {p:0.00} ms, empty {e:0.00} ms ({p / e:0.0}x); tick {Median(tick):0.00}, 3D {Median(scene):0.00}, UI {Median(ui):0.00}, present {Median(present):0.00} ms; UI drawn again {Median(redrawn):0.0} % of the window (mean {redrawn.Average():0.0} %); CPU a round (both frames): game thread {threadCpu:0.0} ms, whole process {processCpuMs:0.0} ms; {allocated} bytes in all, in {allocatingFrames} of {frames} frames"));
             }
             finally
             {

@@ -36,12 +36,16 @@ internal sealed class FontCache : IDisposable
 
     public HostFont BuiltIn => _builtIn ??= new HostFont(Raylib.GetFontDefault(), 10, 8, -2, isFallback: true);
 
+    /// <summary>Bumped whenever a font's texture is made or changed: text drawn before may look different now.</summary>
+    public int Generation { get; private set; }
+
     public HostFont Get(string path)
     {
         if (!_fonts.TryGetValue(path, out var font))
         {
             font = Load(path);
             _fonts[path] = font;
+            Generation++;
         }
 
         return font;
@@ -59,6 +63,7 @@ internal sealed class FontCache : IDisposable
         Raylib.GenTextureMipmaps(ref f.Texture);
         Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
         font.Font = f;
+        Generation++;
         return true;
     }
 

@@ -18,6 +18,9 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
 
     public OffscreenRenderer(SceneRenderer scene) => _scene = scene;
 
+    /// <summary>Bumped whenever a picture is drawn: a sprite may now show other pixels under the same key.</summary>
+    public int Generation { get; private set; }
+
     public bool TryGetTexture(string spriteKey, out Texture2D texture)
     {
         if (_textures.TryGetValue(spriteKey, out var rt))
@@ -32,6 +35,7 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
 
     public RenderedPicture Render(RenderTextureRequest request)
     {
+        Generation++;
         var scale = Math.Max(request.width, request.height) * 2 <= Pictures.MaxSide ? 2 : 1;
         var w = request.width * scale;
         var h = request.height * scale;

@@ -57,10 +57,7 @@ internal sealed partial class Painter
     /// <summary>Sets the element's local-to-canvas matrix (canvas units, y up).</summary>
     public void SetTransform(Matrix4x4 localToCanvas)
     {
-        var local = new Matrix3x2(localToCanvas.M11, localToCanvas.M12, localToCanvas.M21, localToCanvas.M22, localToCanvas.M41, localToCanvas.M42);
-        var s = _metrics.Scale;
-        var canvasToWindow = new Matrix3x2(s, 0, 0, -s, _metrics.OffsetX, _metrics.OffsetY + (WindowMetrics.CanvasHeight * s));
-        _toWindow = local * canvasToWindow;
+        _toWindow = LocalToWindow(localToCanvas, _metrics);
         var unitX = new Vector2(_toWindow.M11, _toWindow.M12).Length();
         var unitY = new Vector2(_toWindow.M21, _toWindow.M22).Length();
         var perUnit = MathF.Max(1e-4f, MathF.Sqrt(unitX * unitY));
@@ -69,17 +66,39 @@ internal sealed partial class Painter
 
     public Vector2 ToWindow(Vector2 local) => Vector2.Transform(local, _toWindow);
 
+    /// <summary>An element's local units (y up) to window pixels (y down) for a local-to-canvas matrix.</summary>
+    public static Matrix3x2 LocalToWindow(Matrix4x4 localToCanvas, WindowMetrics metrics)
+    {
+        var local = new Matrix3x2(localToCanvas.M11, localToCanvas.M12, localToCanvas.M21, localToCanvas.M22, localToCanvas.M41, localToCanvas.M42);
+        var s = metrics.Scale;
+        var canvasToWindow = new Matrix3x2(s, 0, 0, -s, metrics.OffsetX, metrics.OffsetY + (WindowMetrics.CanvasHeight * s));
+        return local * canvasToWindow;
+    }
+
+    /// <summary>The whole window pixels around a local rectangle under <paramref name="toWindow"/>.</summary>
+    public static PixelBox WindowBox(Matrix3x2 toWindow, float x, float y, float w, float h)
+    {
+        var a = Vector2.Transform(new Vector2(x, y), toWindow);
+        var b = Vector2.Transform(new Vector2(x + w, y), toWindow);
+        var c = Vector2.Transform(new Vector2(x + w, y + h), toWindow);
+        var d = Vector2.Transform(new Vector2(x, y + h), toWindow);
+        return PixelBox.Around(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
     /// <summary>Clips everything drawn until <see cref="PopClip"/> to the window-space box of a local rectangle (intersected with the current clip).</summary>
     public void PushClip(float x, float y, float w, float h)
     {
-        var a = ToWindow(new Vector2(x, y));
-        var b = ToWindow(new Vector2(x + w, y));
-        var c = ToWindow(new Vector2(x + w, y + h));
-        var d = ToWindow(new Vector2(x, y + h));
-        var minX = (int)MathF.Floor(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)));
-        var minY = (int)MathF.Floor(MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
-        var maxX = (int)MathF.Ceiling(MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)));
-        var maxY = (int)MathF.Ceiling(MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+        var box = WindowBox(_toWindow, x, y, w, h);
+        PushWindowClip(box.Left, box.Top, box.Right, box.Bottom);
+    }
+
+    /// <summary>Clips everything drawn until <see cref="PopClip"/> to a box of window pixels (intersected with the current clip).</summary>
+    public void PushWindowClip(int minX, int minY, int maxX, int maxY)
+    {
         if (_clips.TryPeek(out var outer))
         {
             minX = Math.Max(minX, outer.X);

@@ -11,69 +11,213 @@ namespace Gearhaven.RaylibHost.Render;
 /// already sorted there): images as pictures or as rounded, shaded shapes with their fills, labels
 /// glyph by glyph at the positions the engine laid out, each clipped by its masks.
 /// </summary>
-internal sealed class UiRenderer
+/// <remarks>
+/// The UI is kept in a <see cref="UiLayer"/> between frames. Each frame every graphic is captured
+/// (<see cref="Capture"/>: a hash of what it draws and the pixels it covers) and compared with the
+/// last frame; only the boxes where something appeared, went, moved, changed or changed places are
+/// cleared and drawn again, with every graphic that touches them, in order. Anything that changes
+/// how every graphic looks (window size, a font or picture texture) draws the whole layer again.
+/// </remarks>
+internal sealed partial class UiRenderer : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly FontCache _fonts;
     private readonly SpriteTextures _sprites;
+    private readonly OffscreenRenderer? _pictures;
     private readonly string? _defaultFont;
+    private readonly UiLayer _layer = new();
+    private readonly UiDamage _damage = new();
+    private readonly Dictionary<Graphic, int> _previousIndex = new(ReferenceEqualityComparer.Instance);
+    private Frame _current = new();
+    private Frame _previous = new();
+    private (int Fonts, int Pictures) _epoch = (-1, -1);
+    private WindowMetrics _lastMetrics;
     private Rect? _clip;
 
-    public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont)
+    public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont, OffscreenRenderer? pictures = null)
     {
         _fonts = fonts;
         _sprites = sprites;
         _defaultFont = defaultFont;
+        _pictures = pictures;
     }
 
+    /// <summary>Graphics drawn in the last frame (into the layer, once per damaged box they touch).</summary>
     public int DrawnGraphics { get; private set; }
+
+    /// <summary>Window pixels of the layer drawn again in the last frame.</summary>
+    public long RedrawnPixels { get; private set; }
+
+    /// <summary>Whether the UI is kept between frames (false: no layer texture could be had, every frame draws it all).</summary>
+    public bool Retained => _layer.IsReady;
 
     public void Draw(WindowMetrics metrics)
     {
-        var items = UIDrawList.items;
         DrawnGraphics = 0;
-        if (items.Length == 0)
+        RedrawnPixels = 0;
+        var window = new PixelBox(0, 0, metrics.WindowWidth, metrics.WindowHeight);
+        CaptureAll(metrics, window);
+        var remade = _layer.Fit(metrics.WindowWidth, metrics.WindowHeight);
+        if (!_layer.IsReady)
         {
+            DrawStraight(metrics);
+            Swap();
             return;
         }
 
-        _painter.Begin(metrics);
-        _clip = null;
+        var epoch = (_fonts.Generation, _pictures?.Generation ?? 0);
+        _damage.Clear();
+        if (remade || epoch != _epoch || metrics != _lastMetrics)
+        {
+            _damage.Add(window, window);
+        }
+        else
+        {
+            FindDamage(window);
+        }
+
+        (_epoch, _lastMetrics) = (epoch, metrics);
+        if (!_damage.IsEmpty)
+        {
+            Redraw(metrics);
+        }
+
+        _layer.Composite(_current.Covered);
+        Swap();
+    }
+
+    public void Dispose() => _layer.Dispose();
+
+    /// <summary>Captures every graphic the draw list shows this frame into <see cref="_current"/>.</summary>
+    private void CaptureAll(WindowMetrics metrics, PixelBox window)
+    {
+        var items = UIDrawList.items;
+        _current.Clear(items.Length);
         foreach (var item in items)
         {
             var g = item.graphic;
-            if (!g.isActiveAndEnabled)
+            if (g.isActiveAndEnabled)
             {
+                var (hash, bounds) = Capture(g, metrics, window);
+                _current.Add(g, hash, bounds);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Damage from last frame to this: a graphic that is new, gone, changed, moved, or now drawn
+    /// before one it used to follow damages where it was and where it is.
+    /// </summary>
+    private void FindDamage(PixelBox window)
+    {
+        var seen = _previous.Seen;
+        var lastKept = -1;
+        for (var i = 0; i < _current.Count; i++)
+        {
+            var bounds = _current.Bounds[i];
+            if (!_previousIndex.TryGetValue(_current.Graphics[i]!, out var p))
+            {
+                _damage.Add(bounds, window);
                 continue;
             }
 
-            Rect? clip = g.TryGetClipRect(out var r) ? r : null;
-            if (clip != _clip)
+            seen[p] = true;
+            if (p < lastKept || _previous.Hashes[p] != _current.Hashes[i] || _previous.Bounds[p] != bounds)
             {
-                SetClip(clip);
+                _damage.Add(_previous.Bounds[p], window);
+                _damage.Add(bounds, window);
+            }
+            else
+            {
+                lastKept = p;
+            }
+        }
+
+        for (var p = 0; p < _previous.Count; p++)
+        {
+            if (!seen[p])
+            {
+                _damage.Add(_previous.Bounds[p], window);
+            }
+        }
+    }
+
+    /// <summary>Clears each damaged box of the layer and draws every graphic that touches it, in order.</summary>
+    private void Redraw(WindowMetrics metrics)
+    {
+        _layer.BeginUpdate();
+        _painter.Begin(metrics);
+        for (var d = 0; d < _damage.Count; d++)
+        {
+            var box = _damage[d];
+            RedrawnPixels += box.Area;
+            UiLayer.ClearBox(box);
+            _painter.PushWindowClip(box.Left, box.Top, box.Right, box.Bottom);
+            _clip = null;
+            for (var i = 0; i < _current.Count; i++)
+            {
+                if (_current.Bounds[i].Overlaps(box))
+                {
+                    DrawGraphic(_current.Graphics[i]!);
+                }
             }
 
-            if (clip is { width: <= 0f } or { height: <= 0f })
-            {
-                continue;
-            }
+            SetClip(null);
+            _painter.PopClip();
+        }
 
-            _painter.SetTransform(g.rectTransform.localToWorldMatrix);
-            switch (g)
-            {
-                case Image image:
-                    DrawImage(image);
-                    break;
-                case Label label:
-                    DrawLabel(label);
-                    break;
-            }
+        _painter.End();
+        UiLayer.EndUpdate();
+    }
 
-            DrawnGraphics++;
+    /// <summary>Without a layer: every graphic that covers anything, straight onto the window.</summary>
+    private void DrawStraight(WindowMetrics metrics)
+    {
+        _painter.Begin(metrics);
+        _clip = null;
+        for (var i = 0; i < _current.Count; i++)
+        {
+            if (!_current.Bounds[i].IsEmpty)
+            {
+                DrawGraphic(_current.Graphics[i]!);
+            }
         }
 
         SetClip(null);
         _painter.End();
+    }
+
+    private void DrawGraphic(Graphic g)
+    {
+        Rect? clip = g.TryGetClipRect(out var r) ? r : null;
+        if (clip != _clip)
+        {
+            SetClip(clip);
+        }
+
+        _painter.SetTransform(g.rectTransform.localToWorldMatrix);
+        switch (g)
+        {
+            case Image image:
+                DrawImage(image);
+                break;
+            case Label label:
+                DrawLabel(label);
+                break;
+        }
+
+        DrawnGraphics++;
+    }
+
+    private void Swap()
+    {
+        (_previous, _current) = (_current, _previous);
+        _previousIndex.Clear();
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            _previousIndex[_previous.Graphics[i]!] = i;
+            _previous.Seen[i] = false;
+        }
     }
 
     private void SetClip(Rect? clip)

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Gearhaven.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// The UI kept between frames in a texture the size of the window: only the parts that changed are
+/// drawn into it again, and each frame lays it over the 3D scene in one pass. The texture holds
+/// premultiplied colour (cleared to transparent), so laying it over gives exactly what drawing every
+/// graphic straight onto the scene would.
+/// </summary>
+internal sealed class UiLayer : IDisposable
+{
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
+    private RenderTexture2D _target;
+    private bool _failed;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Whether the layer has a texture to keep the UI in.</summary>
+    public bool IsReady => _target.Id != 0;
+
+    /// <summary>
+    /// Makes the texture match the window; true when it was made anew (everything must be drawn).
+    /// False and <see cref="IsReady"/> false when no texture can be had: the UI is then drawn straight.
+    /// </summary>
+    public bool Fit(int width, int height)
+    {
+        if (_target.Id != 0 && width == Width && height == Height)
+        {
+            return false;
+        }
+
+        Release();
+        if (_failed)
+        {
+            return false;
+        }
+
+        var rt = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(rt))
+        {
+            _failed = true;
+            Log.Warn($"No {width}x{height} texture for the UI layer; the UI is drawn afresh every frame.");
+            return false;
+        }
+
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Point);
+        (_target, Width, Height) = (rt, width, height);
+        return true;
+    }
+
+    /// <summary>Starts drawing into the layer: colour blends as usual, coverage adds up in alpha.</summary>
+    public void BeginUpdate()
+    {
+        Raylib.BeginTextureMode(_target);
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Makes a box of the layer transparent again (within the current scissor box).</summary>
+    public static void ClearBox(PixelBox box)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode(box.Left, box.Top, box.Width, box.Height);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Raylib.EndScissorMode();
+    }
+
+    public static void EndUpdate()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Lays the part <paramref name="box"/> of the layer over what the window shows, pixel for pixel.</summary>
+    public void Composite(PixelBox box)
+    {
+        box = box.Intersect(new PixelBox(0, 0, Width, Height));
+        if (box.IsEmpty)
+        {
+            return;
+        }
+
+        // Texture rows run bottom-up: the source box is read from the bottom, with a negative height.
+        var source = new Rectangle(box.Left, Height - box.Bottom, box.Width, -box.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTextureRec(_target.Texture, source, new Vector2(box.Left, box.Top), Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose() => Release();
+
+    private void Release()
+    {
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        _target = default;
+        Width = Height = 0;
+    }
+}
