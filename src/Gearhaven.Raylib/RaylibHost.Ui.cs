@@ -16,6 +16,30 @@ public sealed partial class RaylibHost
     /// <summary>Window pixels of the UI drawn again in the last frame (the rest was kept from before).</summary>
     public long UiPixelsRedrawn => _ui?.RedrawnPixels ?? 0;
 
+    /// <summary>Whether the UI is kept between frames (redrawn only where it changed).</summary>
+    public bool UiRetained => _ui?.Retained ?? false;
+
+    /// <summary>
+    /// Saves the UI layer as the last frame left it to a PNG (premultiplied colour); with
+    /// <paramref name="redrawWholeFirst"/> the whole layer is first drawn afresh from the same draw
+    /// list, without a frame passing. For checks that keeping the UI between frames loses nothing.
+    /// </summary>
+    public bool SaveUiLayer(string path, bool redrawWholeFirst)
+    {
+        if (_ui is null || !_open)
+        {
+            return false;
+        }
+
+        if (redrawWholeFirst)
+        {
+            _ui.RedrawWhole();
+            _ui.Update(CurrentMetrics);
+        }
+
+        return _ui.SaveLayer(path);
+    }
+
     partial void OnRenderersReady()
     {
         _sprites = new SpriteTextures(_offscreen!);

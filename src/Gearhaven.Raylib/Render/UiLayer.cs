@@ -98,6 +98,22 @@ internal sealed class UiLayer : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>Writes the layer's pixels, top row first, to a PNG.</summary>
+    public bool Export(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            return Raylib.ExportImage(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Dispose() => Release();
 
     private void Release()

@@ -51,7 +51,22 @@ internal sealed partial class UiRenderer : IDisposable
     /// <summary>Whether the UI is kept between frames (false: no layer texture could be had, every frame draws it all).</summary>
     public bool Retained => _layer.IsReady;
 
+    /// <summary>The next frame clears and draws the whole layer.</summary>
+    public void RedrawWhole() => _epoch = (-1, -1);
+
     public void Draw(WindowMetrics metrics)
+    {
+        if (Update(metrics))
+        {
+            _layer.Composite(_previous.Covered);
+        }
+    }
+
+    /// <summary>
+    /// Brings the layer up to date with the draw list (or, without a layer, draws the UI straight
+    /// onto the window); true when the layer is then to be laid over the window.
+    /// </summary>
+    public bool Update(WindowMetrics metrics)
     {
         DrawnGraphics = 0;
         RedrawnPixels = 0;
@@ -62,7 +77,7 @@ internal sealed partial class UiRenderer : IDisposable
         {
             DrawStraight(metrics);
             Swap();
-            return;
+            return false;
         }
 
         var epoch = (_fonts.Generation, _pictures?.Generation ?? 0);
@@ -82,9 +97,12 @@ internal sealed partial class UiRenderer : IDisposable
             Redraw(metrics);
         }
 
-        _layer.Composite(_current.Covered);
         Swap();
+        return true;
     }
+
+    /// <summary>Saves the layer as it stands (premultiplied colour, as kept) to a PNG; false without a layer.</summary>
+    public bool SaveLayer(string path) => _layer.IsReady && _layer.Export(path);
 
     public void Dispose() => _layer.Dispose();
 
