@@ -15,7 +15,7 @@ public sealed partial class RaylibHost
 
     partial void OnOpened()
     {
-        _fonts = new FontCache { DeferMipmaps = true };
+        _fonts = new FontCache();
         _scene = new SceneRenderer(_fonts) { TextFontPath = _settings.DefaultFont };
         _offscreen = new OffscreenRenderer(_scene);
 
@@ -37,9 +37,6 @@ public sealed partial class RaylibHost
     }
 
     partial void DrawScene(WindowMetrics metrics) => _scene?.Draw(metrics);
-
-    /// <summary>Work that may wait until a frame is on screen: one font's mipmaps per frame.</summary>
-    partial void AfterFrame() => _fonts?.FinishOne();
 
     partial void OnRenderersReady();
 

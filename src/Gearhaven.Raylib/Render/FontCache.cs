@@ -7,7 +7,8 @@ namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
 /// Raylib fonts by file, loaded on first use at a large base size with every character the file
-/// maps, mipmapped and filtered trilinearly: glyphs stay smooth from small labels up to titles.
+/// maps, uploaded with their mipmaps (made on the CPU with the atlas) and filtered trilinearly:
+/// glyphs stay smooth from small labels up to titles, from the first frame on.
 /// A file that cannot be read draws with raylib's built-in font, once reported.
 /// </summary>
 internal sealed class FontCache : IDisposable
@@ -24,15 +25,7 @@ internal sealed class FontCache : IDisposable
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<FontRaster>> Pending = new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, HostFont> _fonts = new(StringComparer.Ordinal);
-    private readonly Queue<HostFont> _needMipmaps = new();
     private HostFont? _builtIn;
-
-    /// <summary>
-    /// When set, mipmaps are made later by <see cref="FinishOne"/> instead of at load: the first
-    /// mipmap a software renderer makes costs more than the rest of the first frame, and a font
-    /// drawn a frame or two without them only looks a little grainy when small.
-    /// </summary>
-    public bool DeferMipmaps { get; set; }
 
     public HostFont BuiltIn => _builtIn ??= new HostFont(Raylib.GetFontDefault(), 10, 8, -2, isFallback: true);
 
@@ -51,22 +44,6 @@ internal sealed class FontCache : IDisposable
         return font;
     }
 
-    /// <summary>Makes the mipmaps of one font loaded with <see cref="DeferMipmaps"/>; false when none was waiting.</summary>
-    public bool FinishOne()
-    {
-        if (!_needMipmaps.TryDequeue(out var font))
-        {
-            return false;
-        }
-
-        var f = font.Font;
-        Raylib.GenTextureMipmaps(ref f.Texture);
-        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-        font.Font = f;
-        Generation++;
-        return true;
-    }
-
     public void Dispose()
     {
         foreach (var f in _fonts.Values)
@@ -82,7 +59,7 @@ internal sealed class FontCache : IDisposable
 
     /// <summary>
     /// Starts rasterising fonts on a worker (no OpenGL needed for that part); <see cref="Get"/> then
-    /// only uploads the atlas. Call before the window opens, so both happen at once.
+    /// only uploads the atlas and its mipmaps. Call before the window opens, so both happen at once.
     /// </summary>
     public static void Preload(IEnumerable<string> paths)
     {
@@ -126,13 +103,14 @@ internal sealed class FontCache : IDisposable
             return BuiltIn;
         }
 
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var loaded = new HostFont(font, raster.UnitsPerEm, raster.Ascender, raster.Descender, isFallback: false);
-        _needMipmaps.Enqueue(loaded);
-        if (!DeferMipmaps)
+        if (font.Texture.Mipmaps <= 1)
         {
-            FinishOne();
+            // An atlas that came without its smaller sizes gets them from the GPU.
+            Raylib.GenTextureMipmaps(ref font.Texture);
         }
+
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var loaded = new HostFont(font, raster.UnitsPerEm, raster.Ascender, raster.Descender, isFallback: false);
 
         var total = raster.Milliseconds + sw.Elapsed.TotalMilliseconds;
         Log.Info($"Font {Path.GetFileName(path)}: {raster.Count} characters at {BaseSize} px in {total.ToString("0", CultureInfo.InvariantCulture)} ms");

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// The CPU half of loading a font: the file's characters rasterised and packed into an atlas image.
-/// Needs no OpenGL, so it can run on a worker while the window opens; <see cref="FontCache"/> turns
+/// The CPU half of loading a font: the file's characters rasterised and packed into an atlas image
+/// with all its mipmap levels. Needs no OpenGL, so it can run on a worker while the window opens; <see cref="FontCache"/> turns
 /// it into a texture on the main thread.
 /// </summary>
 internal sealed unsafe class FontRaster
@@ -71,7 +71,11 @@ internal sealed unsafe class FontRaster
 
             // Packed by their real sizes: icons are taller than the line.
             Rectangle* recs = null;
-            r.Atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, padding, 1);
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, padding, 1);
+
+            // The smaller sizes are made here too, so the upload carries them and no frame waits for the GPU to make them.
+            MipmapChain.Build(ref atlas);
+            r.Atlas = atlas;
             r.Glyphs = glyphs;
             r.Recs = recs;
             r.Count = codepoints.Length;
