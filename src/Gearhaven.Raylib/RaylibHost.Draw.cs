@@ -12,6 +12,8 @@ public sealed partial class RaylibHost
     public static WindowMetrics CurrentMetrics => WindowMetrics.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
 
+    partial void UpdateCanvases(WindowMetrics metrics);
+
     partial void DrawScene(WindowMetrics metrics);
 
     partial void DrawCanvases(WindowMetrics metrics);

@@ -36,7 +36,7 @@ public sealed partial class RaylibHost
         _fonts = null;
     }
 
-    partial void DrawScene(WindowMetrics metrics) => _scene?.Draw(metrics);
+    partial void DrawScene(WindowMetrics metrics) => _scene?.Draw(metrics, SceneBox(metrics));
 
     partial void OnRenderersReady();
 

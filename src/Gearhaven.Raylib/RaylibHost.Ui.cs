@@ -54,7 +54,13 @@ public sealed partial class RaylibHost
         _ui = null;
     }
 
-    partial void DrawCanvases(WindowMetrics metrics) => _ui?.Draw(metrics);
+    /// <summary>The part of the window the UI leaves open for the 3D scene this frame (all of it without UI).</summary>
+    private PixelBox SceneBox(WindowMetrics metrics) =>
+        _ui?.SceneBox ?? new PixelBox(0, 0, metrics.WindowWidth, metrics.WindowHeight);
+
+    partial void UpdateCanvases(WindowMetrics metrics) => _ui?.Update(metrics);
+
+    partial void DrawCanvases(WindowMetrics metrics) => _ui?.Composite();
 
     partial void FeedInput()
     {

@@ -167,6 +167,19 @@ public sealed partial class RaylibHost : IDisposable
 
         Raylib.BeginDrawing();
         var metrics = CurrentMetrics;
+
+        // The UI layer first: it is drawn offscreen, and tells which part of the window its opaque
+        // panels leave open for the 3D scene.
+        try
+        {
+            UpdateCanvases(metrics);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            ReportDrawFault(e);
+        }
+
+        var t2 = Stopwatch.GetTimestamp();
         if (_scene is null || !_scene.ClearsWholeWindow())
         {
             Raylib.ClearBackground(BackgroundColour);
@@ -182,7 +195,7 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        var t2 = Stopwatch.GetTimestamp();
+        var t3 = Stopwatch.GetTimestamp();
         try
         {
             DrawCanvases(metrics);
@@ -193,7 +206,7 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        var t3 = Stopwatch.GetTimestamp();
+        var t3b = Stopwatch.GetTimestamp();
         if (screenshotPath is not null)
         {
             screenshotSaved = ScreenCapture.Save(screenshotPath);
@@ -201,7 +214,7 @@ public sealed partial class RaylibHost : IDisposable
 
         Raylib.EndDrawing();
         var t4 = Stopwatch.GetTimestamp();
-        LastFrameTimings = new FrameTimings(Ms(t0, t1), Ms(t1, t2), Ms(t2, t3), Ms(t3, t4));
+        LastFrameTimings = new FrameTimings(Ms(t0, t1), Ms(t2, t3), Ms(t1, t2) + Ms(t3, t3b), Ms(t3b, t4));
         FramesDrawn++;
         AfterFrame();
         if (!_firstFrameLogged)

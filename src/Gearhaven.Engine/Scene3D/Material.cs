@@ -27,11 +27,18 @@ public sealed class Material
     /// <summary>The limit of kinds that never clip: above every reveal coordinate.</summary>
     public const float NoClipLimit = 2f;
 
+    /// <summary>The queue of ordinary opaque surfaces.</summary>
+    public const int GeometryQueue = 2000;
+
+    /// <summary>The queue of wide opaque surfaces drawn after everything standing on them.</summary>
+    public const int LateGeometryQueue = 2450;
+
     private Color _color = Color.White;
     private Color _emission = Color.Black;
     private float _metallic;
     private float _glossiness = 0.3f;
     private bool _doubleSided;
+    private int _renderQueue = GeometryQueue;
     private ShaderKind _shader;
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
 
@@ -51,6 +58,7 @@ public sealed class Material
         metallic = source.metallic;
         glossiness = source.glossiness;
         doubleSided = source.doubleSided;
+        renderQueue = source.renderQueue;
         foreach (var kv in source._floats)
         {
             _floats[kv.Key] = kv.Value;
@@ -98,6 +106,18 @@ public sealed class Material
     {
         get => _doubleSided;
         set => Change(ref _doubleSided, value);
+    }
+
+    /// <summary>
+    /// Opaque surfaces draw in rising queue order (<see cref="GeometryQueue"/> by default), in the
+    /// order they were made within a queue. A wide surface everything stands on (a floor) goes in
+    /// <see cref="LateGeometryQueue"/>: drawn after what stands on it, its hidden pixels fail the depth
+    /// test before they are shaded. See-through surfaces always follow, far to near.
+    /// </summary>
+    public int renderQueue
+    {
+        get => _renderQueue;
+        set => Change(ref _renderQueue, value);
     }
 
     /// <summary>Bumped on every change, so a renderer can tell when to re-send its uniforms.</summary>

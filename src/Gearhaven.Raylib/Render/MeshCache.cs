@@ -18,16 +18,16 @@ internal sealed unsafe class MeshCache : IDisposable
     public int Count => _entries.Count;
 
     /// <summary>
-    /// The uploaded mesh and the smallest reveal coordinate of its vertices (0 without any: the shader
-    /// then reads 0); false for a mesh with nothing to draw.
+    /// The uploaded mesh and what the renderer needs to know of it (its reveal range, see-through
+    /// vertex colours); false for a mesh with nothing to draw.
     /// </summary>
-    public bool TryGet(EMesh mesh, out Mesh gpu, out float revealMin)
+    public bool TryGet(EMesh mesh, out Mesh gpu, out MeshFacts facts)
     {
         if (_entries.TryGetValue(mesh, out var e) && e.Version == mesh.version)
         {
             e.LastUsed = _frame;
             gpu = e.Gpu;
-            revealMin = e.RevealMin;
+            facts = e.Facts;
             return gpu.VertexCount > 0;
         }
 
@@ -38,8 +38,8 @@ internal sealed unsafe class MeshCache : IDisposable
         }
 
         gpu = Upload(mesh);
-        revealMin = RevealMin(mesh);
-        _entries[mesh] = new Entry(gpu, mesh.version, revealMin) { LastUsed = _frame };
+        facts = MeshFacts.Of(mesh);
+        _entries[mesh] = new Entry(gpu, mesh.version, facts) { LastUsed = _frame };
         return gpu.VertexCount > 0;
     }
 
@@ -140,31 +140,15 @@ internal sealed unsafe class MeshCache : IDisposable
         return mesh;
     }
 
-    private static float RevealMin(EMesh mesh)
-    {
-        if (mesh.reveal is not { Length: > 0 } reveal)
-        {
-            return 0f;
-        }
-
-        var min = float.PositiveInfinity;
-        foreach (var r in reveal)
-        {
-            min = MathF.Min(min, r);
-        }
-
-        return min;
-    }
-
     private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 
-    private sealed class Entry(Mesh gpu, int version, float revealMin)
+    private sealed class Entry(Mesh gpu, int version, MeshFacts facts)
     {
         public Mesh Gpu { get; } = gpu;
 
         public int Version { get; } = version;
 
-        public float RevealMin { get; } = revealMin;
+        public MeshFacts Facts { get; } = facts;
 
         public int LastUsed { get; set; }
     }

@@ -10,42 +10,35 @@ namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
 /// The shader every 3D piece is drawn with (Content/Shaders/alpha_clip.*): lit, with the reveal clip
-/// by the material's cutoff where it has one and an unclipped limit otherwise. Without it (files
-/// missing or not compiling) pieces draw with raylib's plain shader, whole and unlit, once reported.
+/// by the material's cutoff where it has one and an unclipped limit otherwise. It is compiled in up
+/// to four forms, each the first time a draw needs it: with or without the clip (a piece shown whole
+/// skips it) and with or without the light (unlit materials). Without the files, or when they do not
+/// compile, pieces draw with raylib's plain shader, whole and unlit, once reported.
 /// </summary>
 internal sealed unsafe class PieceShader : IDisposable
 {
-    private readonly int _revealLimit;
-    private readonly int _lightDir;
-    private readonly int _lightColor;
-    private readonly int _ambientColor;
-    private readonly int _viewPos;
-    private readonly int _emission;
-    private readonly int _gloss;
-    private readonly int _metallic;
-    private readonly int _unlit;
-    private readonly int _edgeColor;
+    /// <summary>How far below the reveal limit the growing edge glows (as in alpha_clip.fs).</summary>
+    public const float EdgeBand = 0.035f;
+
+    private readonly PieceShaderVariant?[] _variants = new PieceShaderVariant?[4];
+    private readonly bool[] _failed = new bool[4];
+    private readonly string? _vertexSource;
+    private readonly string? _fragmentSource;
+    private readonly PieceShaderVariant? _plain;
     private RMaterial _material;
+    private (Vector3 LightDirection, EColor Light, EColor Ambient, Vector3 Eye) _scene;
+    private int _sceneStamp;
 
     public PieceShader()
     {
-        Shader = Load(out var custom);
-        IsCustom = custom;
-        _revealLimit = Raylib.GetShaderLocation(Shader, "revealLimit");
-        _lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
-        _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
-        _ambientColor = Raylib.GetShaderLocation(Shader, "ambientColor");
-        _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
-        _emission = Raylib.GetShaderLocation(Shader, "emission");
-        _gloss = Raylib.GetShaderLocation(Shader, "gloss");
-        _metallic = Raylib.GetShaderLocation(Shader, "metallic");
-        _unlit = Raylib.GetShaderLocation(Shader, "unlit");
-        _edgeColor = Raylib.GetShaderLocation(Shader, "edgeColor");
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = Shader;
-    }
+        IsCustom = TryRead(out _vertexSource, out _fragmentSource) && Variant(clip: true, lit: true) is not null;
+        if (!IsCustom)
+        {
+            _plain = new PieceShaderVariant(new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() });
+        }
 
-    public Shader Shader { get; }
+        _material = Raylib.LoadMaterialDefault();
+    }
 
     public bool IsCustom { get; }
 
@@ -54,21 +47,38 @@ internal sealed unsafe class PieceShader : IDisposable
     /// <summary>The light and eye for the next draws.</summary>
     public void SetScene(Vector3 lightDirection, EColor light, EColor ambient, Vector3 eye)
     {
-        Set(_lightDir, lightDirection);
-        Set(_lightColor, new Vector3(light.r, light.g, light.b));
-        Set(_ambientColor, new Vector3(ambient.r, ambient.g, ambient.b));
-        Set(_viewPos, eye);
+        var scene = (lightDirection, light, ambient, eye);
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _sceneStamp++;
+        }
     }
 
-    /// <summary>Prepares one engine material; <paramref name="revealOverride"/> replaces a clipped material's limit (pictures show pieces whole).</summary>
-    public void SetMaterial(Gearhaven.Engine.Scene3D.Material m, float? revealOverride)
+    /// <summary>
+    /// Prepares one engine material for a mesh whose reveal coordinates reach up to
+    /// <paramref name="revealMax"/>; <paramref name="revealOverride"/> replaces a clipped material's
+    /// limit (pictures show pieces whole).
+    /// </summary>
+    public void SetMaterial(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMax = 1f)
     {
-        Set(_revealLimit, RevealLimit(m, revealOverride));
-        Set(_emission, new Vector3(m.emission.r, m.emission.g, m.emission.b));
-        Set(_gloss, m.glossiness);
-        Set(_metallic, m.metallic);
-        SetInt(_unlit, m.shader == ShaderKind.Unlit ? 1 : 0);
-        Set(_edgeColor, Vector3.Zero);
+        var limit = RevealLimit(m, revealOverride);
+        var v = _plain ?? Variant(NeedsClip(limit, revealMax), m.shader != ShaderKind.Unlit) ?? Variant(clip: true, lit: true)!;
+        _material.Shader = v.Shader;
+        if (v.SceneStamp != _sceneStamp)
+        {
+            v.SceneStamp = _sceneStamp;
+            v.Set(v.LightDir, _scene.LightDirection);
+            v.Set(v.LightColor, new Vector3(_scene.Light.r, _scene.Light.g, _scene.Light.b));
+            v.Set(v.AmbientColor, new Vector3(_scene.Ambient.r, _scene.Ambient.g, _scene.Ambient.b));
+            v.Set(v.ViewPos, _scene.Eye);
+        }
+
+        v.Set(v.RevealLimit, limit);
+        v.Set(v.Emission, new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        v.Set(v.Gloss, m.glossiness);
+        v.Set(v.Metallic, m.metallic);
+        v.Set(v.EdgeColor, Vector3.Zero);
         var c = m.color;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(
             (byte)Math.Clamp((int)(c.r * 255f), 0, 255),
@@ -85,6 +95,14 @@ internal sealed unsafe class PieceShader : IDisposable
     }
 
     /// <summary>
+    /// Whether a draw at <paramref name="limit"/> of a mesh whose reveal coordinates reach
+    /// <paramref name="revealMax"/> needs the clipping form: some fragment may be cut, or lie in the
+    /// glowing band just under a limit below 1.
+    /// </summary>
+    public static bool NeedsClip(float limit, float revealMax) =>
+        limit < 1f ? limit - EdgeBand < revealMax : limit < revealMax;
+
+    /// <summary>
     /// True when the clip cuts every fragment of a mesh whose reveal coordinates start at
     /// <paramref name="revealMin"/>: such a draw is skipped (the plain fallback shader clips nothing).
     /// </summary>
@@ -95,60 +113,63 @@ internal sealed unsafe class PieceShader : IDisposable
     public static bool CutsEverything(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMin) =>
         revealMin > RevealLimit(m, revealOverride);
 
+    /// <summary>The fragment source of one form: the switches go right after the version line.</summary>
+    public static string FragmentFor(string source, bool clip, bool lit)
+    {
+        var defines = $"#define REVEAL_CLIP {(clip ? 1 : 0)}\n#define LIT {(lit ? 1 : 0)}\n";
+        var end = source.StartsWith("#version", StringComparison.Ordinal) ? source.IndexOf('\n', StringComparison.Ordinal) + 1 : 0;
+        return end <= 0 ? defines + source : source[..end] + defines + source[end..];
+    }
+
     public void Dispose()
     {
-        if (IsCustom)
+        foreach (var v in _variants)
         {
-            Raylib.UnloadShader(Shader);
+            if (v is not null)
+            {
+                Raylib.UnloadShader(v.Shader);
+            }
         }
     }
 
-    private static Shader Load(out bool custom)
+    private PieceShaderVariant? Variant(bool clip, bool lit)
+    {
+        var index = (clip ? 1 : 0) | (lit ? 2 : 0);
+        if (_variants[index] is { } made)
+        {
+            return made;
+        }
+
+        if (_vertexSource is null || _fragmentSource is null || _failed[index])
+        {
+            return null;
+        }
+
+        var shader = Raylib.LoadShaderFromMemory(_vertexSource, FragmentFor(_fragmentSource, clip, lit));
+        if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            _failed[index] = true;
+            Log.Error($"The piece shader (clip {clip}, lit {lit}) did not compile; 3D pieces are drawn whole and unlit.");
+            return null;
+        }
+
+        return _variants[index] = new PieceShaderVariant(shader);
+    }
+
+    private static bool TryRead(out string? vertex, out string? fragment)
     {
         var dir = Path.Combine(Application.contentPath, "Shaders");
-        custom = false;
         try
         {
-            var vs = File.ReadAllText(Path.Combine(dir, "alpha_clip.vs"));
-            var fs = File.ReadAllText(Path.Combine(dir, "alpha_clip.fs"));
-            var shader = Raylib.LoadShaderFromMemory(vs, fs);
-            if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault())
-            {
-                custom = true;
-                return shader;
-            }
-
-            Log.Error("The piece shader did not compile; 3D pieces are drawn whole and unlit.");
+            vertex = File.ReadAllText(Path.Combine(dir, "alpha_clip.vs"));
+            fragment = File.ReadAllText(Path.Combine(dir, "alpha_clip.fs"));
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The piece shader cannot be read ({e.Message}); 3D pieces are drawn whole and unlit.");
-        }
-
-        return new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-    }
-
-    private void Set(int loc, float value)
-    {
-        if (loc >= 0)
-        {
-            Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Float);
-        }
-    }
-
-    private void SetInt(int loc, int value)
-    {
-        if (loc >= 0)
-        {
-            Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Int);
-        }
-    }
-
-    private void Set(int loc, Vector3 value)
-    {
-        if (loc >= 0)
-        {
-            Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Vec3);
+            vertex = fragment = null;
+            return false;
         }
     }
 }

@@ -24,6 +24,18 @@ internal readonly record struct PixelBox(int Left, int Top, int Right, int Botto
         return new PixelBox(Floor(minX), Floor(minY), Ceiling(maxX), Ceiling(maxY));
     }
 
+    /// <summary>The whole pixels lying inside a box of fractional pixels (a hundredth of a pixel of slack for rounding).</summary>
+    public static PixelBox Inside(float minX, float minY, float maxX, float maxY)
+    {
+        if (!(maxX > minX) || !(maxY > minY))
+        {
+            return Empty;
+        }
+
+        var box = new PixelBox(Ceiling(minX - 0.01f), Ceiling(minY - 0.01f), Floor(maxX + 0.01f), Floor(maxY + 0.01f));
+        return box.IsEmpty ? Empty : box;
+    }
+
     public PixelBox Intersect(PixelBox other)
     {
         var box = new PixelBox(Math.Max(Left, other.Left), Math.Max(Top, other.Top), Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));
@@ -43,7 +55,76 @@ internal readonly record struct PixelBox(int Left, int Top, int Right, int Botto
     public bool Overlaps(PixelBox other) =>
         !IsEmpty && !other.IsEmpty && Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
 
-    public PixelBox Inflate(int by) => IsEmpty ? Empty : new PixelBox(Left - by, Top - by, Right + by, Bottom + by);
+    /// <summary>The box grown by <paramref name="by"/> pixels on every side (shrunk when negative; empty once nothing is left).</summary>
+    public PixelBox Inflate(int by)
+    {
+        if (IsEmpty)
+        {
+            return Empty;
+        }
+
+        var box = new PixelBox(Left - by, Top - by, Right + by, Bottom + by);
+        return box.IsEmpty ? Empty : box;
+    }
+
+    /// <summary>
+    /// What is left of this box once every box in <paramref name="covers"/> that spans it from side to
+    /// side (or from top to bottom) and reaches one of its edges is taken off that edge, again and
+    /// again while that takes something off. The result holds every pixel not under a cover (it may
+    /// hold covered ones too).
+    /// </summary>
+    public PixelBox TrimmedBy(ReadOnlySpan<PixelBox> covers)
+    {
+        var open = this;
+        var changed = true;
+        while (changed && !open.IsEmpty)
+        {
+            changed = false;
+            foreach (var b in covers)
+            {
+                if (b.IsEmpty)
+                {
+                    continue;
+                }
+
+                var (l, t, r, bottom) = (open.Left, open.Top, open.Right, open.Bottom);
+                if (b.Left <= l && b.Right >= r)
+                {
+                    if (b.Top <= t && b.Bottom > t)
+                    {
+                        t = b.Bottom;
+                    }
+
+                    if (b.Bottom >= bottom && b.Top < bottom)
+                    {
+                        bottom = b.Top;
+                    }
+                }
+
+                if (b.Top <= t && b.Bottom >= bottom)
+                {
+                    if (b.Left <= l && b.Right > l)
+                    {
+                        l = b.Right;
+                    }
+
+                    if (b.Right >= r && b.Left < r)
+                    {
+                        r = b.Left;
+                    }
+                }
+
+                var next = new PixelBox(l, t, r, bottom);
+                if (next != open)
+                {
+                    open = next.IsEmpty ? Empty : next;
+                    changed = true;
+                }
+            }
+        }
+
+        return open;
+    }
 
     // Far outside any window, but safe to add and subtract.
     private static int Floor(float v) => (int)Math.Clamp(MathF.Floor(v), -1_000_000f, 1_000_000f);

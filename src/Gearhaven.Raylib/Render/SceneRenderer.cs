@@ -16,11 +16,12 @@ internal sealed partial class SceneRenderer : IDisposable
     private static readonly Vector3 DefaultLight = Vector3.Normalize(new Vector3(0.4f, -1f, -0.6f));
 
     private readonly List<Camera> _cameras = new(4);
-    private readonly List<MeshRenderer> _opaque = new(256);
+    private readonly List<(int Queue, int Order, MeshRenderer Renderer)> _opaque = new(256);
     private readonly List<(float Distance, MeshRenderer Renderer)> _transparent = new(32);
     private readonly MeshCache _meshes = new();
     private readonly PieceShader _shader = new();
     private readonly FontCache _fonts;
+    private bool _blending = true;
 
     public SceneRenderer(FontCache fonts) => _fonts = fonts;
 
@@ -45,7 +46,11 @@ internal sealed partial class SceneRenderer : IDisposable
         return r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
     }
 
-    public void Draw(WindowMetrics metrics)
+    /// <summary>
+    /// Draws every camera; nothing is drawn outside <paramref name="open"/> (window pixels, top-left
+    /// origin), where the UI's opaque panels cover the window anyway.
+    /// </summary>
+    public void Draw(WindowMetrics metrics, PixelBox open)
     {
         var ww = metrics.WindowWidth;
         var wh = metrics.WindowHeight;
@@ -59,14 +64,20 @@ internal sealed partial class SceneRenderer : IDisposable
             var vy = (int)MathF.Round(r.y * wh);
             var vw = Math.Max(1, (int)MathF.Round(r.width * ww));
             var vh = Math.Max(1, (int)MathF.Round(r.height * wh));
+            var shown = new PixelBox(vx, wh - (vy + vh), vx + vw, wh - vy).Intersect(open);
+            if (shown.IsEmpty)
+            {
+                continue;
+            }
+
             var aspect = vw / (float)vh;
-            BeginView(vx, vy, vw, vh, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, metrics.WindowWidth, metrics.WindowHeight);
+            BeginView(vx, vy, vw, vh, shown, cam.clearFlags == CameraClearFlags.SolidColor ? cam.backgroundColor : null, ww, wh);
             var view = cam.GetViewMatrix();
             var projection = cam.GetProjectionMatrix(aspect);
             Collect(cam.cullingMask, cam.position);
             DrawCollected(view, projection, cam.position, null);
             DrawTexts(cam);
-            EndView(metrics.WindowWidth, metrics.WindowHeight);
+            EndView(ww, wh);
         }
 
         _meshes.EndFrame();
@@ -91,17 +102,17 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawCollected(view, projection, eye, revealOverride, lightDirection);
     }
 
-    private static void BeginView(int x, int y, int w, int h, EColor? clear, int windowWidth, int windowHeight)
+    private static void BeginView(int x, int y, int w, int h, PixelBox shown, EColor? clear, int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, y, w, h);
 
         // A camera that fills the window clears without a scissor: the fast path of every driver.
-        var whole = x <= 0 && y <= 0 && w >= windowWidth && h >= windowHeight;
+        var whole = shown.Left <= 0 && shown.Top <= 0 && shown.Right >= windowWidth && shown.Bottom >= windowHeight;
         if (!whole)
         {
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, y, w, h);
+            Rlgl.Scissor(shown.Left, windowHeight - shown.Bottom, shown.Width, shown.Height);
         }
 
         if (clear is { } c)
@@ -158,7 +169,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
         else
         {
-            _opaque.Add(r);
+            _opaque.Add((m.renderQueue, _opaque.Count, r));
         }
     }
 
@@ -175,9 +186,10 @@ internal sealed partial class SceneRenderer : IDisposable
         var lc = light is null ? EColor.White : Scale(light.color, light.intensity);
         var ac = light is null ? new EColor(0.45f, 0.47f, 0.52f) : Scale(light.ambientColor, light.ambientIntensity);
         _shader.SetScene(dir, lc, ac, eye);
-        foreach (var r in _opaque)
+        _opaque.Sort(QueueOrder);
+        foreach (var (_, _, r) in _opaque)
         {
-            DrawRenderer(r, revealOverride);
+            DrawRenderer(r, revealOverride, opaquePass: true);
         }
 
         if (_transparent.Count > 1)
@@ -188,28 +200,48 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var (_, r) in _transparent)
         {
-            DrawRenderer(r, revealOverride);
+            DrawRenderer(r, revealOverride, opaquePass: false);
         }
 
+        SetBlending(true);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawRenderer(MeshRenderer r, float? revealOverride)
+    private void SetBlending(bool on)
+    {
+        if (on != _blending)
+        {
+            _blending = on;
+            if (on)
+            {
+                Rlgl.EnableColorBlend();
+            }
+            else
+            {
+                Rlgl.DisableColorBlend();
+            }
+        }
+    }
+
+    private void DrawRenderer(MeshRenderer r, float? revealOverride, bool opaquePass)
     {
         var mesh = r.mesh;
         var material = r.sharedMaterial;
-        if (mesh is null || material is null || !_meshes.TryGet(mesh, out var gpu, out var revealMin))
+        if (mesh is null || material is null || !_meshes.TryGet(mesh, out var gpu, out var facts))
         {
             return;
         }
 
         // A piece not yet begun (or a mesh wholly past its clip) would cost a full rasterisation only
         // for every fragment to be discarded.
-        if (_shader.HidesWhole(material, revealOverride, revealMin))
+        if (_shader.HidesWhole(material, revealOverride, facts.RevealMin))
         {
             return;
         }
+
+        // Opaque pieces replace what is behind them: blending would only read the colour back.
+        SetBlending(!opaquePass || facts.TranslucentVertices);
 
         if (material.doubleSided)
         {
@@ -220,12 +252,16 @@ internal sealed partial class SceneRenderer : IDisposable
             Rlgl.EnableBackfaceCulling();
         }
 
-        _shader.SetMaterial(material, revealOverride);
+        _shader.SetMaterial(material, revealOverride, facts.RevealMax);
         Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
     }
 
     // A delegate made once: sorting with a comparer object wraps it in a new delegate every frame.
     private static readonly Comparison<(float Distance, MeshRenderer Renderer)> FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
+
+    // Queue first, then the order they were found in: a stable order, so coplanar pieces never swap.
+    private static readonly Comparison<(int Queue, int Order, MeshRenderer Renderer)> QueueOrder =
+        static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Order.CompareTo(b.Order);
 
     private static EColor Scale(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
 

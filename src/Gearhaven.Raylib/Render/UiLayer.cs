@@ -82,10 +82,46 @@ internal sealed class UiLayer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the part <paramref name="box"/> of the layer over what the window shows, pixel for pixel.</summary>
-    public void Composite(PixelBox box)
+    /// <summary>
+    /// Lays the layer over what the window shows, pixel for pixel: the part of <paramref name="window"/>
+    /// outside <paramref name="open"/> is wholly opaque in the layer and is copied as it is, the part
+    /// of <paramref name="open"/> that <paramref name="covered"/> reaches is blended over the scene.
+    /// </summary>
+    public void Composite(PixelBox window, PixelBox open, PixelBox covered)
     {
-        box = box.Intersect(new PixelBox(0, 0, Width, Height));
+        window = window.Intersect(new PixelBox(0, 0, Width, Height));
+        open = open.Intersect(window);
+        if (open != window)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            if (open.IsEmpty)
+            {
+                Copy(window);
+            }
+            else
+            {
+                Copy(new PixelBox(window.Left, window.Top, window.Right, open.Top));
+                Copy(new PixelBox(window.Left, open.Bottom, window.Right, window.Bottom));
+                Copy(new PixelBox(window.Left, open.Top, open.Left, open.Bottom));
+                Copy(new PixelBox(open.Right, open.Top, window.Right, open.Bottom));
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+
+        var blended = open.Intersect(covered);
+        if (!blended.IsEmpty)
+        {
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            Copy(blended);
+            Raylib.EndBlendMode();
+        }
+    }
+
+    private void Copy(PixelBox box)
+    {
         if (box.IsEmpty)
         {
             return;
@@ -93,9 +129,7 @@ internal sealed class UiLayer : IDisposable
 
         // Texture rows run bottom-up: the source box is read from the bottom, with a negative height.
         var source = new Rectangle(box.Left, Height - box.Bottom, box.Width, -box.Height);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawTextureRec(_target.Texture, source, new Vector2(box.Left, box.Top), Color.White);
-        Raylib.EndBlendMode();
     }
 
     /// <summary>Writes the layer's pixels, top row first, to a PNG.</summary>

@@ -16,8 +16,12 @@ internal sealed partial class UiRenderer
     /// the window pixels it can touch (empty when it draws nothing). Mirrors <see cref="DrawImage"/>
     /// and <see cref="DrawLabel"/>: a value those read must be hashed here too.
     /// </summary>
-    internal (ulong Hash, PixelBox Bounds) Capture(Graphic g, WindowMetrics metrics, PixelBox window)
+    internal (ulong Hash, PixelBox Bounds) Capture(Graphic g, WindowMetrics metrics, PixelBox window) => Capture(g, metrics, window, out _);
+
+    /// <summary>As <see cref="Capture(Graphic, WindowMetrics, PixelBox)"/>, with the box of window pixels the graphic surely covers with full opacity (often empty).</summary>
+    internal (ulong Hash, PixelBox Bounds) Capture(Graphic g, WindowMetrics metrics, PixelBox window, out PixelBox opaque)
     {
+        opaque = PixelBox.Empty;
         var clip = window;
         var hash = new StateHash(g is Label ? 2u : 1u);
         if (g.TryGetClipRect(out var c))
@@ -54,7 +58,34 @@ internal sealed partial class UiRenderer
         }
 
         var box = Painter.WindowBox(toWindow, local.x, local.y, local.width, local.height).Inflate(BoundsMargin);
+        if (g is Image img && OpaqueBand(img, m) is { } band)
+        {
+            // Pixels whose centres lie inside the shape are drawn at full opacity (its feather starts
+            // half a pixel inside its edge and is opaque there): the whole pixels within the band.
+            var a = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(band.x, band.y), toWindow);
+            var b = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(band.xMax, band.yMax), toWindow);
+            opaque = PixelBox.Inside(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)).Intersect(clip);
+        }
+
         return (hash.Value, box.Intersect(clip));
+    }
+
+    /// <summary>
+    /// The local rectangle a drawn shape fills with full opacity, for an upright, whole, opaque
+    /// rectangle or rounded panel (its corners left out: the band between them); null otherwise.
+    /// </summary>
+    private static Rect? OpaqueBand(Image image, System.Numerics.Matrix4x4 m)
+    {
+        if (image.sprite is not null || image.shape == ImageShape.Circle || m.M12 != 0f || m.M21 != 0f ||
+            image.GetDrawColor().a < 1f || !FillOf(image).IsComplete ||
+            (image.useGradient && (image.gradientTop.a < 1f || image.gradientBottom.a < 1f)))
+        {
+            return null;
+        }
+
+        var r = image.rectTransform.rect;
+        var radius = image.shape == ImageShape.RoundedRectangle ? MathF.Max(0f, image.cornerRadius) : 0f;
+        return r.height > 2f * radius ? new Rect(r.x, r.y + radius, r.width, r.height - (2f * radius)) : null;
     }
 
     /// <summary>Hashes what <see cref="DrawImage"/> reads; returns the local rectangle it can cover.</summary>

@@ -28,11 +28,14 @@ internal sealed partial class UiRenderer : IDisposable
     private readonly UiLayer _layer = new();
     private readonly UiDamage _damage = new();
     private readonly Dictionary<Graphic, int> _previousIndex = new(ReferenceEqualityComparer.Instance);
+    private readonly List<PixelBox> _covers = new(64);
     private Frame _current = new();
     private Frame _previous = new();
     private (int Fonts, int Pictures) _epoch = (-1, -1);
     private WindowMetrics _lastMetrics;
     private Rect? _clip;
+    private bool _drewStraight;
+    private WindowMetrics _straightMetrics;
 
     public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont, OffscreenRenderer? pictures = null)
     {
@@ -48,23 +51,38 @@ internal sealed partial class UiRenderer : IDisposable
     /// <summary>Window pixels of the layer drawn again in the last frame.</summary>
     public long RedrawnPixels { get; private set; }
 
+    /// <summary>
+    /// The part of the window the UI leaves open to the 3D scene after the last <see cref="Update"/>:
+    /// outside it, opaque panels cover everything, so the scene need not be drawn there.
+    /// </summary>
+    public PixelBox SceneBox { get; private set; }
+
     /// <summary>Whether the UI is kept between frames (false: no layer texture could be had, every frame draws it all).</summary>
     public bool Retained => _layer.IsReady;
 
     /// <summary>The next frame clears and draws the whole layer.</summary>
     public void RedrawWhole() => _epoch = (-1, -1);
 
-    public void Draw(WindowMetrics metrics)
+    /// <summary>Lays the layer, as the last <see cref="Update"/> left it, over the window (without a layer: draws the UI captured there).</summary>
+    public void Composite()
     {
-        if (Update(metrics))
+        if (_drewStraight)
         {
-            _layer.Composite(_previous.Covered);
+            // Without a layer the UI goes straight onto the window, over the scene.
+            _drewStraight = false;
+            DrawStraight(_straightMetrics);
+            Swap();
+        }
+        else if (_layer.IsReady)
+        {
+            _layer.Composite(new PixelBox(0, 0, _lastMetrics.WindowWidth, _lastMetrics.WindowHeight), SceneBox, _previous.Covered);
         }
     }
 
     /// <summary>
-    /// Brings the layer up to date with the draw list (or, without a layer, draws the UI straight
-    /// onto the window); true when the layer is then to be laid over the window.
+    /// Captures the draw list and brings the layer up to date with it (drawing into the layer only,
+    /// so it may run before the 3D scene); false when there is no layer, and <see cref="Composite"/>
+    /// is to draw the UI straight onto the window.
     /// </summary>
     public bool Update(WindowMetrics metrics)
     {
@@ -73,10 +91,10 @@ internal sealed partial class UiRenderer : IDisposable
         var window = new PixelBox(0, 0, metrics.WindowWidth, metrics.WindowHeight);
         CaptureAll(metrics, window);
         var remade = _layer.Fit(metrics.WindowWidth, metrics.WindowHeight);
-        if (!_layer.IsReady)
+        _drewStraight = !_layer.IsReady;
+        if (_drewStraight)
         {
-            DrawStraight(metrics);
-            Swap();
+            _straightMetrics = metrics;
             return false;
         }
 
@@ -111,15 +129,22 @@ internal sealed partial class UiRenderer : IDisposable
     {
         var items = UIDrawList.items;
         _current.Clear(items.Length);
+        _covers.Clear();
         foreach (var item in items)
         {
             var g = item.graphic;
             if (g.isActiveAndEnabled)
             {
-                var (hash, bounds) = Capture(g, metrics, window);
+                var (hash, bounds) = Capture(g, metrics, window, out var opaque);
                 _current.Add(g, hash, bounds);
+                if (!opaque.IsEmpty)
+                {
+                    _covers.Add(opaque);
+                }
             }
         }
+
+        SceneBox = window.TrimmedBy(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_covers));
     }
 
     /// <summary>

@@ -2,6 +2,10 @@
 // Gearhaven piece shader, fragment stage: one directional light, ambient, a touch of specular,
 // and the reveal clip.
 //
+// The host compiles it in up to four forms, defining REVEAL_CLIP and LIT as 0 or 1 after the
+// version line: pieces shown whole are drawn without the clip (no discard, so the depth test may
+// run before shading), unlit materials without the light. Left undefined, both are on.
+//
 // Clip rule (the same as Material.RevealLimit in the engine): a fragment is drawn only when its
 // reveal coordinate r <= revealLimit. The host sets revealLimit per material:
 //   AlphaClip / Transparent : 1 - _Cutoff   (1.01 hides the piece, -0.01 shows it whole)
@@ -10,7 +14,7 @@
 //
 // Uniforms the host sets: colDiffuse (base colour, alpha = opacity), revealLimit, lightDir (the
 // direction the light travels, world space), lightColor, ambientColor, viewPos, emission,
-// gloss (0..1), metallic (0..1), unlit (0 or 1), edgeColor (glow at the growing edge; black = none).
+// gloss (0..1), metallic (0..1), edgeColor (glow at the growing edge; black = none).
 in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
@@ -26,25 +30,29 @@ uniform vec3 viewPos;
 uniform vec3 emission;
 uniform float gloss;
 uniform float metallic;
-uniform int unlit;
 uniform vec3 edgeColor;
 
 out vec4 finalColor;
 
+#ifndef REVEAL_CLIP
+#define REVEAL_CLIP 1
+#endif
+#ifndef LIT
+#define LIT 1
+#endif
+
 void main()
 {
+#if REVEAL_CLIP
     if (fragReveal > revealLimit)
     {
         discard;
     }
+#endif
 
     vec4 base = colDiffuse * fragColor;
     vec3 rgb;
-    if (unlit == 1)
-    {
-        rgb = base.rgb;
-    }
-    else
+#if LIT
     {
         vec3 n = normalize(fragNormal);
         if (!gl_FrontFacing)
@@ -64,21 +72,27 @@ void main()
         vec3 highlightColor = mix(vec3(1.0), base.rgb, clamp(metallic, 0.0, 1.0));
 
         // A faint rim from the sky makes silhouettes read against the floor.
-        float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.12;
+        float facing = 1.0 - max(dot(n, v), 0.0);
+        float rim = facing * facing * facing * 0.12;
 
         rgb = base.rgb * (ambientColor * (0.55 + 0.45 * wrap) + lightColor * diffuse)
             + highlightColor * lightColor * highlight
             + vec3(rim) * ambientColor;
     }
+#else
+    rgb = base.rgb;
+#endif
 
     rgb += emission;
 
+#if REVEAL_CLIP
     // The growing edge of a piece glows for a moment while it is being built.
     if (revealLimit < 1.0)
     {
         float band = 1.0 - smoothstep(0.0, 0.035, revealLimit - fragReveal);
         rgb += edgeColor * band;
     }
+#endif
 
     finalColor = vec4(rgb, base.a);
 }

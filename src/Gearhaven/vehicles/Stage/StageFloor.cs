@@ -25,7 +25,10 @@ public static class StageFloor
         var floor = new GameObject("Floor");
         floor.transform.SetParent(parent, false);
 
-        Part(floor.transform, "Ground", PrimitiveMeshes.Disc(40f, 64), new Color(0.1f, 0.13f, 0.22f), 0.05f, new Vector3(0f, -0.06f, 0f));
+        var ground = Part(floor.transform, "Ground", PrimitiveMeshes.Disc(40f, 64), new Color(0.1f, 0.13f, 0.22f), 0.05f, new Vector3(0f, -0.06f, 0f));
+
+        // Drawn after the turntables and vehicles standing on it, so the floor under them is never shaded.
+        ground.GetComponent<MeshRenderer>()!.sharedMaterial!.renderQueue = Material.LateGeometryQueue;
 
         // A pool of light around the turntable, brighter towards the middle: one disc whose opacity
         // falls off ring by ring, so the floor is blended once however soft the edge.

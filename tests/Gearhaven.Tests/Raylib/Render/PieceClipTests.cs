@@ -30,4 +30,25 @@ public sealed class PieceClipTests
         m.SetFloat(kind == ShaderKind.ProgressClip ? Material.ProgressCutoffProperty : Material.CutoffProperty, clip);
         Assert.Equal(leftOut, PieceShader.CutsEverything(m, revealOverride, revealMin));
     }
+
+    [Theory]
+    [InlineData(1.01f, 1f, false)]     // whole: no fragment is cut, no edge glows
+    [InlineData(2f, 1f, false)]        // never clipped
+    [InlineData(0.5f, 1f, true)]       // half grown
+    [InlineData(0.5f, 0.47f, true)]    // nothing cut, but the glowing band just under the limit reaches its last vertices
+    [InlineData(0.5f, 0.46f, false)]   // the band lies wholly beyond the mesh
+    [InlineData(0.5f, 0.4f, false)]
+    [InlineData(1.2f, 1.5f, true)]     // a mesh reaching past 1 is cut by a limit above 1
+    public void The_clipping_form_of_the_shader_is_used_exactly_when_a_fragment_could_be_cut_or_glow(float limit, float revealMax, bool clip)
+    {
+        Assert.Equal(clip, PieceShader.NeedsClip(limit, revealMax));
+    }
+
+    [Fact]
+    public void The_shader_forms_put_their_switches_after_the_version_line()
+    {
+        var form = PieceShader.FragmentFor("#version 330\nvoid main() {}\n", clip: false, lit: true);
+        Assert.Equal("#version 330\n#define REVEAL_CLIP 0\n#define LIT 1\nvoid main() {}\n", form);
+        Assert.StartsWith("#define REVEAL_CLIP 1\n#define LIT 0\n", PieceShader.FragmentFor("void main() {}", clip: true, lit: false), StringComparison.Ordinal);
+    }
 }
