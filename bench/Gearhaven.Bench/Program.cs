@@ -9,4 +9,12 @@ if (args is ["--play-window-medians", ..])
     return;
 }
 
+// --proof-window-medians [frames]: the same for the window host's proof scene at 540 x 960 and 1080 x 1920.
+if (args is ["--proof-window-medians", ..])
+{
+    var frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 400;
+    Gearhaven.Bench.Raylib.WindowFrameBench.RunMedians(frames, Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -84,4 +84,44 @@ public class WindowFrameBench
 
     [Benchmark]
     public void ProofSceneFrameWithout3D() => _host.Frame(1f / 60f, null, out _);
+
+    /// <summary>
+    /// Both window sizes one after the other, each frame of the proof scene interleaved with an empty
+    /// frame so the machine's load falls on both alike; prints the medians (the bench's --proof-window-medians).
+    /// </summary>
+    public static void RunMedians(int frames, TextWriter output)
+    {
+        foreach (var width in new[] { 540, 1080 })
+        {
+            var bench = new WindowFrameBench { Width = width };
+            bench.Setup();
+            try
+            {
+                var empty = new double[frames];
+                var proof = new double[frames];
+                for (var i = 0; i < frames; i++)
+                {
+                    var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    bench.EmptyWindowFrame();
+                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    bench.ProofSceneFrame();
+                    var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    empty[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                    proof[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+                }
+
+                Array.Sort(empty);
+                Array.Sort(proof);
+                var e = empty[frames / 2];
+                var p = proof[frames / 2];
+                output.WriteLine(string.Create(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    $"Proof scene {width}x{width * 16 / 9}, medians of {frames}: {p:0.00} ms, empty {e:0.00} ms ({p / e:0.00}x)"));
+            }
+            finally
+            {
+                bench.Cleanup();
+            }
+        }
+    }
 }

@@ -85,9 +85,10 @@ internal sealed class UiLayer : IDisposable
     /// <summary>
     /// Lays the layer over what the window shows, pixel for pixel: the part of <paramref name="window"/>
     /// outside <paramref name="open"/> is wholly opaque in the layer and is copied as it is, the part
-    /// of <paramref name="open"/> that <paramref name="covered"/> reaches is blended over the scene.
+    /// of <paramref name="open"/> inside the boxes of <paramref name="shown"/> (which never overlap)
+    /// is blended over the scene; elsewhere in <paramref name="open"/> the layer is empty.
     /// </summary>
-    public void Composite(PixelBox window, PixelBox open, PixelBox covered)
+    public void Composite(PixelBox window, PixelBox open, UiDamage shown)
     {
         window = window.Intersect(new PixelBox(0, 0, Width, Height));
         open = open.Intersect(window);
@@ -111,13 +112,18 @@ internal sealed class UiLayer : IDisposable
             Rlgl.EnableColorBlend();
         }
 
-        var blended = open.Intersect(covered);
-        if (!blended.IsEmpty)
+        if (shown.IsEmpty || open.IsEmpty)
         {
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Copy(blended);
-            Raylib.EndBlendMode();
+            return;
         }
+
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            Copy(shown[i].Intersect(open));
+        }
+
+        Raylib.EndBlendMode();
     }
 
     private void Copy(PixelBox box)

@@ -29,6 +29,7 @@ internal sealed partial class UiRenderer : IDisposable
     private readonly UiDamage _damage = new();
     private readonly Dictionary<Graphic, int> _previousIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<PixelBox> _covers = new(64);
+    private readonly UiDamage _shown = new();
     private Frame _current = new();
     private Frame _previous = new();
     private (int Fonts, int Pictures) _epoch = (-1, -1);
@@ -75,7 +76,7 @@ internal sealed partial class UiRenderer : IDisposable
         }
         else if (_layer.IsReady)
         {
-            _layer.Composite(new PixelBox(0, 0, _lastMetrics.WindowWidth, _lastMetrics.WindowHeight), SceneBox, _previous.Covered);
+            _layer.Composite(new PixelBox(0, 0, _lastMetrics.WindowWidth, _lastMetrics.WindowHeight), SceneBox, _shown);
         }
     }
 
@@ -145,6 +146,14 @@ internal sealed partial class UiRenderer : IDisposable
         }
 
         SceneBox = window.TrimmedBy(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_covers));
+
+        // Where the scene shows, the layer is laid over it only where some graphic is: a few boxes
+        // round the graphics there, never overlapping (a pixel blended twice would darken).
+        _shown.Clear();
+        for (var i = 0; i < _current.Count; i++)
+        {
+            _shown.Add(_current.Bounds[i], SceneBox);
+        }
     }
 
     /// <summary>
