@@ -70,8 +70,14 @@ public static class GearhavenApp
             PreloadFonts = [Path.Combine(Application.contentPath, "Fonts", "Icons", "GearhavenIcons.ttf")],
         });
 
-        // The data folder opens while the window does: both take a while and neither needs the other.
+        // The data folder opens while the window does, and the game data and first model are read: all
+        // take a while and none needs the others.
         var opening = Task.Run(() => OpenDataFolder(data));
+        if (!options.ProofScenes)
+        {
+            Foundation.Scenes.LaunchReadAhead.Start();
+        }
+
         var windowOpen = host.Open();
         var store = opening.GetAwaiter().GetResult();
         if (store is null || !windowOpen)

@@ -8,12 +8,15 @@ namespace Gearhaven.RaylibHost.Render;
 /// <summary>
 /// Draws a subtree into a texture for the UI (element icons, vehicle pictures) and keeps it under
 /// the request's sprite key. Pictures up to half the largest side are drawn at twice their size
-/// and mipmapped, so they come out smooth without multisampling.
+/// and mipmapped, so they come out smooth without multisampling. Each is drawn on a canvas kept per
+/// size, read back and uploaded with mipmaps made on the CPU: a software renderer's first mipmap
+/// generation costs more than a frame.
 /// </summary>
 internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
 {
     private readonly SceneRenderer _scene;
-    private readonly Dictionary<string, RenderTexture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<(int Width, int Height), RenderTexture2D> _canvases = new();
     private readonly List<MeshRenderer> _renderers = new(64);
 
     public OffscreenRenderer(SceneRenderer scene) => _scene = scene;
@@ -23,14 +26,7 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
 
     public bool TryGetTexture(string spriteKey, out Texture2D texture)
     {
-        if (_textures.TryGetValue(spriteKey, out var rt))
-        {
-            texture = rt.Texture;
-            return true;
-        }
-
-        texture = default;
-        return false;
+        return _textures.TryGetValue(spriteKey, out texture);
     }
 
     public RenderedPicture Render(RenderTextureRequest request)
@@ -41,10 +37,18 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
         var h = request.height * scale;
         if (_textures.Remove(request.spriteKey, out var old))
         {
-            Raylib.UnloadRenderTexture(old);
+            Raylib.UnloadTexture(old);
         }
 
-        var rt = Raylib.LoadRenderTexture(w, h);
+        if (!_canvases.TryGetValue((w, h), out var rt))
+        {
+            rt = Raylib.LoadRenderTexture(w, h);
+            if (Raylib.IsRenderTextureValid(rt))
+            {
+                _canvases[(w, h)] = rt;
+            }
+        }
+
         if (!Raylib.IsRenderTextureValid(rt))
         {
             Log.Warn($"Picture '{request.spriteKey}' could not get a {w}x{h} texture.");
@@ -67,22 +71,40 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
 
-        var texture = rt.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        rt.Texture = texture;
-        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Trilinear);
-        _textures[request.spriteKey] = rt;
+        var image = Raylib.LoadImageFromTexture(rt.Texture);
+        MipmapChain.Build(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (texture.Id == 0)
+        {
+            Log.Warn($"Picture '{request.spriteKey}' could not be uploaded.");
+            return new RenderedPicture(request.spriteKey, request.width, request.height, true);
+        }
+
+        if (texture.Mipmaps <= 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures[request.spriteKey] = texture;
         return new RenderedPicture(request.spriteKey, request.width, request.height, false);
     }
 
     public void Dispose()
     {
-        foreach (var rt in _textures.Values)
+        foreach (var texture in _textures.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
+        foreach (var rt in _canvases.Values)
         {
             Raylib.UnloadRenderTexture(rt);
         }
 
         _textures.Clear();
+        _canvases.Clear();
     }
 
     private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);

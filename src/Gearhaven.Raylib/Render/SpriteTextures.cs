@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// Textures for sprites: PNG files loaded once (again when the sprite says it changed), mipmapped;
+/// Textures for sprites: PNG files loaded once (again when the sprite says it changed), uploaded with mipmaps made on the CPU;
 /// run-time sprites are the pictures the offscreen renderer made under the same key.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
@@ -67,14 +67,23 @@ internal sealed class SpriteTextures : IDisposable
             return default;
         }
 
-        var texture = Raylib.LoadTexture(path);
+        // The smaller sizes are made on the CPU and uploaded with the picture: a software renderer's
+        // first mipmap generation costs more than a frame.
+        var image = Raylib.LoadImage(path);
+        MipmapChain.Build(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         if (texture.Id == 0)
         {
             Log.Warn($"Picture file {path} could not be loaded; drawn empty.");
             return default;
         }
 
-        Raylib.GenTextureMipmaps(ref texture);
+        if (texture.Mipmaps <= 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
     }

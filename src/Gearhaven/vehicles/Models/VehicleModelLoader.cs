@@ -17,21 +17,37 @@ public sealed class VehicleModelLoader
 {
     private readonly string _folder;
     private readonly Dictionary<VehicleType, ModelDescription?> _descriptions = new();
+    private readonly Dictionary<VehicleType, Task<ModelDescription?>> _reading = new();
 
     public VehicleModelLoader(string? modelsFolder = null) =>
         _folder = modelsFolder ?? Path.Combine(Application.contentPath, "Models");
 
-    /// <summary>The model description of a vehicle (read on first use), or null when unreadable.</summary>
+    /// <summary>The model description of a vehicle (read on first use, or taken from its read-ahead), or null when unreadable.</summary>
     public ModelDescription? GetDescription(VehicleType type)
     {
         if (!_descriptions.TryGetValue(type, out var d))
         {
-            d = ModelDescriptionReader.ReadFile(Path.Combine(_folder, VehicleModelNames.FileName(type)));
+            d = _reading.Remove(type, out var reading) ? reading.GetAwaiter().GetResult() : Read(type);
             _descriptions[type] = d;
         }
 
         return d;
     }
+
+    /// <summary>
+    /// Starts reading a vehicle's description on a worker (unless it is read or being read), so the
+    /// first load finds it ready. Call from the thread that loads.
+    /// </summary>
+    public void ReadAhead(VehicleType type)
+    {
+        if (!_descriptions.ContainsKey(type) && !_reading.ContainsKey(type))
+        {
+            _reading[type] = Task.Run(() => Read(type));
+        }
+    }
+
+    private ModelDescription? Read(VehicleType type) =>
+        ModelDescriptionReader.ReadFile(Path.Combine(_folder, VehicleModelNames.FileName(type)));
 
     /// <summary>Builds the model of <paramref name="resourceName"/> under <paramref name="parent"/> (at its origin), active.</summary>
     public VehicleModel? Load(string resourceName, Transform? parent = null)
