@@ -28,17 +28,46 @@ public sealed partial class GamePlayView
 
     private IEnumerator DrawPictures(VehicleType vehicle)
     {
-        if (!ElementPictures.Has(vehicle))
+        var rows = VehiclePanels[(int)vehicle].listItemViews;
+        if (ElementPictures.Has(vehicle))
         {
-            // One frame so the panel is on screen before the drawing takes its time.
-            yield return null;
-            yield return null;
-            ElementPictures.Render(vehicle);
+            ApplyPictures(rows, null);
+            yield break;
         }
 
-        foreach (var row in VehiclePanels[(int)vehicle].listItemViews)
+        // One frame so the panel is on screen before the drawing takes its time.
+        yield return null;
+        yield return null;
+
+        // A few pictures a frame, top rows first: the first few fill the rows in view, the rest are
+        // drawn while the player already plays, for the rows below. Each row gets its picture once.
+        var batch = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in ElementPictures.RenderSteps(vehicle))
         {
-            ElementIcons.Apply(row, row.elementType);
+            batch.Add(key);
+            if (batch.Count == PicturesPerFrame)
+            {
+                ApplyPictures(rows, batch);
+                batch.Clear();
+                yield return null;
+            }
+        }
+
+        ApplyPictures(rows, batch);
+    }
+
+    /// <summary>Rows' pictures drawn in one frame: as many as the panel shows rows at once.</summary>
+    private const int PicturesPerFrame = 4;
+
+    /// <summary>Puts the pictures on the rows; with <paramref name="drawn"/>, only on the rows whose picture was just drawn.</summary>
+    private static void ApplyPictures(List<ScrollViewElementItemView> rows, HashSet<string>? drawn)
+    {
+        foreach (var row in rows)
+        {
+            if (drawn is null || drawn.Contains(ElementIcons.SpriteKeyFor(row.elementType)))
+            {
+                ElementIcons.Apply(row, row.elementType);
+            }
         }
     }
 }

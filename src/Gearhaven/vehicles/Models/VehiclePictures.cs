@@ -37,12 +37,30 @@ public static class VehiclePictures
     /// <summary>Renders one vehicle's pictures into <paramref name="into"/>; nothing when its model cannot be loaded.</summary>
     public static void Render(VehicleModelLoader loader, VehicleType type, int iconSize, int vehicleWidth, int vehicleHeight, Dictionary<string, RenderedPicture> into)
     {
+        foreach (var _ in RenderSteps(loader, type, iconSize, vehicleWidth, vehicleHeight, into))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The same pictures one at a time, so a caller can spread them over frames: the model is built
+    /// when the first is asked for and destroyed after the last (or when the steps are given up). Each
+    /// step draws one picture into <paramref name="into"/> and returns its key: the elements' in the
+    /// model's order, then the whole vehicle's.
+    /// </summary>
+    public static IEnumerable<string> RenderSteps(VehicleModelLoader loader, VehicleType type, int iconSize, int vehicleWidth, int vehicleHeight, Dictionary<string, RenderedPicture> into)
+    {
         ArgumentNullException.ThrowIfNull(loader);
         ArgumentNullException.ThrowIfNull(into);
+        return Steps(loader, type, iconSize, vehicleWidth, vehicleHeight, into);
+    }
+
+    private static IEnumerable<string> Steps(VehicleModelLoader loader, VehicleType type, int iconSize, int vehicleWidth, int vehicleHeight, Dictionary<string, RenderedPicture> into)
+    {
         var model = loader.Load(type, ModelDetail.Low);
         if (model is null)
         {
-            return;
+            yield break;
         }
 
         try
@@ -57,10 +75,12 @@ public static class VehiclePictures
                 var subject = group.OrderByDescending(p => Volume(p.group.modelBounds)).First().gameObject;
                 var request = new RenderTextureRequest(ElementKey(group.Key), subject, iconSize, iconSize).Frame(box, Yaw, Pitch);
                 into[request.spriteKey] = Pictures.Render(request);
+                yield return request.spriteKey;
             }
 
             var picture = new RenderTextureRequest(VehicleKey(type), model.root, vehicleWidth, vehicleHeight).Frame(model.vehicleBounds, Yaw, Pitch, 1.02f);
             into[picture.spriteKey] = Pictures.Render(picture);
+            yield return picture.spriteKey;
         }
         finally
         {

@@ -31,6 +31,39 @@ public sealed class VehiclePicturesTests
         Assert.True(roof.lookAt.Y > tyres.lookAt.Y + 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_drawn_a_step_at_a_time_end_with_the_vehicle_and_leave_no_model_even_when_given_up(bool giveUp)
+    {
+        using var host = new HeadlessHost();
+        Pictures.Reset();
+        var into = new Dictionary<string, RenderedPicture>(StringComparer.Ordinal);
+        var elements = Enum.GetValues<ElementType>().Where(e => ElementNames.IsVehicleElement(e) && ElementNames.VehicleTypeOf(e) == VehicleType.SedanCar).ToList();
+
+        var steps = VehiclePictures.RenderSteps(new VehicleModelLoader(), VehicleType.SedanCar, 64, 128, 96, into);
+        Assert.Empty(EngineLoop.RootObjects);
+        var keys = new List<string>();
+        foreach (var key in steps)
+        {
+            keys.Add(key);
+            Assert.Single(EngineLoop.RootObjects);
+            Assert.Equal(keys, into.Keys);
+            if (giveUp && keys.Count == 3)
+            {
+                break;
+            }
+        }
+
+        Assert.Empty(EngineLoop.RootObjects);
+        if (!giveUp)
+        {
+            Assert.Equal(elements.Count + 1, keys.Count);
+            Assert.Equal(VehiclePictures.VehicleKey(VehicleType.SedanCar), keys[^1]);
+            Assert.Equal(elements.Select(VehiclePictures.ElementKey).Order(), keys.SkipLast(1).Order());
+        }
+    }
+
     [Fact]
     public void The_showroom_light_shines_down_from_the_front_and_the_camera_frames_the_vehicle_alone()
     {
