@@ -13,6 +13,22 @@ public sealed partial class RaylibHost
     /// <summary>GPU meshes held right now (for benchmarks and checks).</summary>
     public int UploadedMeshes => _scene?.UploadedMeshes ?? 0;
 
+    /// <summary>Meshes the 3D pass drew in the last frame.</summary>
+    public int SceneDrawCalls => _scene?.DrawCalls ?? 0;
+
+    /// <summary>Whether still, whole, opaque pieces of one look are drawn together (on unless switched off for a check).</summary>
+    public bool SceneBatching
+    {
+        get => _scene?.Batching ?? false;
+        set
+        {
+            if (_scene is not null)
+            {
+                _scene.Batching = value;
+            }
+        }
+    }
+
     partial void OnOpened()
     {
         _fonts = new FontCache();

@@ -19,6 +19,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly List<(int Queue, int Order, MeshRenderer Renderer)> _opaque = new(256);
     private readonly List<(float Distance, MeshRenderer Renderer)> _transparent = new(32);
     private readonly MeshCache _meshes = new();
+    private readonly StaticBatches _batches = new();
+    private readonly List<MeshRenderer> _handedBack = new();
+    private readonly HashSet<MeshRenderer> _drawAlone = new(ReferenceEqualityComparer.Instance);
+    private readonly List<bool> _inBatch = new(256);
     private readonly PieceShader _shader = new();
     private readonly FontCache _fonts;
     private bool _blending = true;
@@ -29,6 +33,12 @@ internal sealed partial class SceneRenderer : IDisposable
     public string? TextFontPath { get; set; }
 
     public int UploadedMeshes => _meshes.Count;
+
+    /// <summary>Meshes drawn in the last frame (a batch counts once per mesh it is built of).</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Whether still, whole, opaque pieces of one look are drawn together (on by default).</summary>
+    public bool Batching { get; set; } = true;
 
     /// <summary>
     /// True when the first camera clears the whole window with its own colour: the host then skips
@@ -56,6 +66,8 @@ internal sealed partial class SceneRenderer : IDisposable
         var wh = metrics.WindowHeight;
         Camera.screenSize = new Vector2(ww, wh);
         Camera.GetDrawOrder(_cameras);
+        DrawCalls = 0;
+        var batchPass = Batching;
         foreach (var cam in _cameras)
         {
             var r = cam.rect;
@@ -75,7 +87,10 @@ internal sealed partial class SceneRenderer : IDisposable
             var view = cam.GetViewMatrix();
             var projection = cam.GetProjectionMatrix(aspect);
             Collect(cam.cullingMask, cam.position);
-            DrawCollected(view, projection, cam.position, null);
+
+            // One camera a frame draws with the batches: what they hold is decided once a frame.
+            DrawCollected(view, projection, cam.position, null, batched: batchPass);
+            batchPass = false;
             DrawTexts(cam);
             EndView(ww, wh);
         }
@@ -85,6 +100,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _batches.Dispose();
         _meshes.Dispose();
         _shader.Dispose();
     }
@@ -173,7 +189,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawCollected(Matrix4x4 view, Matrix4x4 projection, Vector3 eye, float? revealOverride, Vector3? lightDirection = null)
+    private void DrawCollected(Matrix4x4 view, Matrix4x4 projection, Vector3 eye, float? revealOverride, Vector3? lightDirection = null, bool batched = false)
     {
         // Raylib reads matrices column by column: the engine's row-vector matrices go in transposed.
         Rlgl.DrawRenderBatchActive();
@@ -187,9 +203,32 @@ internal sealed partial class SceneRenderer : IDisposable
         var ac = light is null ? new EColor(0.45f, 0.47f, 0.52f) : Scale(light.ambientColor, light.ambientIntensity);
         _shader.SetScene(dir, lc, ac, eye);
         _opaque.Sort(QueueOrder);
-        foreach (var (_, _, r) in _opaque)
+        if (batched)
         {
-            DrawRenderer(r, revealOverride, opaquePass: true);
+            OfferToBatches();
+        }
+
+        var queue = int.MinValue;
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            var (q, _, r) = _opaque[i];
+            if (batched && q != queue)
+            {
+                queue = q;
+                var drawable = _batches.Drawable;
+                for (var b = 0; b < drawable.Count; b++)
+                {
+                    if (drawable[b].Queue == q)
+                    {
+                        DrawBatch(drawable[b]);
+                    }
+                }
+            }
+
+            if (!batched || !_inBatch[i])
+            {
+                DrawRenderer(r, revealOverride, opaquePass: true);
+            }
         }
 
         if (_transparent.Count > 1)
@@ -206,6 +245,65 @@ internal sealed partial class SceneRenderer : IDisposable
         SetBlending(true);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Offers every opaque piece drawn whole to the batches; marks in <see cref="_inBatch"/> those a batch draws.</summary>
+    private void OfferToBatches()
+    {
+        _batches.BeginFrame();
+        _inBatch.Clear();
+        foreach (var (_, _, r) in _opaque)
+        {
+            var mesh = r.mesh;
+            var m = r.sharedMaterial;
+            var whole = mesh is not null && m is not null && _shader.IsCustom && _meshes.TryGet(mesh, out _, out var facts) &&
+                        !facts.TranslucentVertices && !_shader.HidesWhole(m, null, facts.RevealMin) &&
+                        !PieceShader.NeedsClip(PieceShader.RevealLimit(m, null), facts.RevealMax);
+            _inBatch.Add(whole && _batches.Offer(r, mesh!, m!, m!.shader != ShaderKind.Unlit));
+        }
+
+        _handedBack.Clear();
+        _batches.EndOffers(_handedBack);
+        if (_handedBack.Count == 0)
+        {
+            return;
+        }
+
+        _drawAlone.Clear();
+        foreach (var r in _handedBack)
+        {
+            _drawAlone.Add(r);
+        }
+
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            if (_inBatch[i] && _drawAlone.Contains(_opaque[i].Renderer))
+            {
+                _inBatch[i] = false;
+            }
+        }
+    }
+
+    private void DrawBatch(StaticBatch batch)
+    {
+        var m = batch.Material;
+        SetBlending(false);
+        if (m.doubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+        }
+
+        // Batched pieces are whole: the form without the clip, whatever the look's own limit.
+        _shader.SetMaterial(m, null, float.NegativeInfinity);
+        foreach (var gpu in batch.Meshes)
+        {
+            Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Identity);
+            DrawCalls++;
+        }
     }
 
     private void SetBlending(bool on)
@@ -254,6 +352,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         _shader.SetMaterial(material, revealOverride, facts.RevealMax);
         Raylib.DrawMesh(gpu, _shader.RaylibMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
+        DrawCalls++;
     }
 
     // A delegate made once: sorting with a comparer object wraps it in a new delegate every frame.
