@@ -29,6 +29,12 @@ public sealed partial class RaylibHost
         }
     }
 
+    /// <summary>
+    /// Starts rasterising more font files on workers (any thread may ask, before or while the window
+    /// opens): the first frame that draws with them then only uploads them.
+    /// </summary>
+    public static void PreloadFonts(IEnumerable<string> paths) => FontCache.Preload(paths);
+
     partial void OnOpened()
     {
         _fonts = new FontCache();

@@ -72,7 +72,7 @@ public static class GearhavenApp
 
         // The data folder opens while the window does, and the game data and first model are read: all
         // take a while and none needs the others.
-        var opening = Task.Run(() => OpenDataFolder(data));
+        var opening = Task.Run(() => OpenDataFolder(data, options.Language));
         if (!options.ProofScenes)
         {
             Foundation.Scenes.LaunchReadAhead.Start();
@@ -109,13 +109,20 @@ public static class GearhavenApp
         }
     }
 
-    /// <summary>Starts the log file and opens the preference store; null when another game holds the folder.</summary>
-    private static IPreferenceStore? OpenDataFolder(string data)
+    /// <summary>
+    /// Starts the log file and opens the preference store; null when another game holds the folder.
+    /// Once the store tells the language, its face starts rasterising (a CJK face takes longer than
+    /// the window takes to open; English's is started with the window).
+    /// </summary>
+    private static IPreferenceStore? OpenDataFolder(string data, string? languageOption)
     {
         Log.OpenFile(data);
         try
         {
-            return SqlitePreferenceStore.Open(data);
+            var store = SqlitePreferenceStore.Open(data);
+            var language = Localization.LocalizationManager.LanguageAtLaunch(store, languageOption, Localization.SystemLanguageDetector.FromDevice());
+            RaylibHost.RaylibHost.PreloadFonts([Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.FileFor(language))]);
+            return store;
         }
         catch (StoreLockedException e)
         {

@@ -67,7 +67,7 @@ internal sealed class FontCache : IDisposable
         {
             if (File.Exists(path))
             {
-                Pending.TryAdd(path, Task.Run(() => FontRaster.Make(path, BaseSize, GlyphPadding)));
+                Pending.GetOrAdd(path, static p => Task.Run(() => FontRaster.Make(p, BaseSize, GlyphPadding)));
             }
         }
     }

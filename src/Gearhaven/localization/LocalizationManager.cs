@@ -112,6 +112,23 @@ public sealed partial class LocalizationManager
         return manager;
     }
 
+    /// <summary>
+    /// The language <see cref="StartForGame"/> will start in, read without changing anything (so the
+    /// launch can start on its font before the store is handed to the game): the option when it names
+    /// a language, else the stored choice, else the one a first run takes from the system's.
+    /// </summary>
+    public static int LanguageAtLaunch(IPreferenceStore store, string? languageOption, SystemLanguage systemLanguage)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        if (!string.IsNullOrWhiteSpace(languageOption) && GameLanguages.TryParseOption(languageOption, out var chosen))
+        {
+            return chosen;
+        }
+
+        var stored = store.GetInt(CurrentLanguagePref, -1);
+        return stored != -1 ? stored : GameLanguages.ForSystemLanguage(systemLanguage);
+    }
+
     /// <summary>Forgets the shared instance (tests and a full restart of the game).</summary>
     internal static void ResetInstance() => Instance = null;
 

@@ -65,6 +65,10 @@ public sealed class FirstRunLanguageTests
         SystemInfo.systemLanguage = device;
         try
         {
+            // The launch reads the same answer ahead, to start on its font, without storing anything.
+            Assert.Equal(expected, LocalizationManager.LanguageAtLaunch(PlayerPrefs.Store, option, SystemLanguageDetector.FromDevice()));
+            Assert.False(PlayerPrefs.HasKey(LocalizationManager.CurrentLanguagePref));
+
             var manager = LocalizationManager.StartForGame(option);
 
             Assert.Equal(expected, manager.currentLanguageID);
@@ -80,6 +84,18 @@ public sealed class FirstRunLanguageTests
             SystemInfo.ClearOverrides();
             FontRegistry.Clear();
         }
+    }
+
+    [Theory]
+    [InlineData(null, GameLanguages.Korean)]
+    [InlineData("klingon", GameLanguages.Korean)]
+    [InlineData("ru", GameLanguages.Russian)]
+    public void The_launch_reads_a_stored_choice_ahead_unless_the_option_names_another(string? option, int expected)
+    {
+        PlayerPrefs.SetInt(LocalizationManager.CurrentLanguagePref, GameLanguages.Korean);
+
+        Assert.Equal(expected, LocalizationManager.LanguageAtLaunch(PlayerPrefs.Store, option, SystemLanguage.German));
+        Assert.Equal(GameLanguages.Korean, PlayerPrefs.GetInt(LocalizationManager.CurrentLanguagePref, -1));
     }
 
     [Theory]
