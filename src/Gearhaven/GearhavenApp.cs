@@ -59,6 +59,7 @@ public static class GearhavenApp
     private static int RunWindow(LaunchOptions options)
     {
         var data = options.DataFolder;
+        HoldCollectionsDuringLaunch();
         Application.persistentDataPath = data;
         using var host = new RaylibHost.RaylibHost(new HostSettings
         {
@@ -89,7 +90,10 @@ public static class GearhavenApp
 
         PlayerPrefs.Store = store;
         Foundation.Scenes.GameSceneBuilder.playScreenReady = static () =>
+        {
+            ReleaseCollectionsAfterLaunch();
             Log.Info("Play screen interactive " + LaunchClock.SecondsSinceLaunch.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s after launch");
+        };
         Game.RemoteConfigManager.variableService = Game.LayeredRemoteVariables.FromOptions(data, options.RemoteConfigPath, options.RemoteConfigUrl);
 
         // After the store: consent is read from it. Until the player answers, nothing is recorded.
@@ -108,6 +112,42 @@ public static class GearhavenApp
             Log.CloseFile();
         }
     }
+
+    /// <summary>
+    /// The launch allocates some 20 MB (scenes, screens, the first model, texts) and keeps most of it:
+    /// a collection in the middle of it would only hold the play screen up. None runs until the play
+    /// screen takes presses, or until 64 MB were allocated, whichever comes first.
+    /// </summary>
+    private static void HoldCollectionsDuringLaunch()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(LaunchAllocationBudget);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            Log.Info("Collections stay on during the launch: " + e.Message);
+        }
+    }
+
+    private static void ReleaseCollectionsAfterLaunch()
+    {
+        if (System.Runtime.GCSettings.LatencyMode != System.Runtime.GCLatencyMode.NoGCRegion)
+        {
+            return;
+        }
+
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The budget ran out and a collection already ended the hold.
+        }
+    }
+
+    private const long LaunchAllocationBudget = 64L << 20;
 
     /// <summary>
     /// Starts the log file and opens the preference store; null when another game holds the folder.
