@@ -36,6 +36,7 @@ internal sealed partial class UiRenderer : IDisposable
     private WindowMetrics _lastMetrics;
     private Rect? _clip;
     private bool _drewStraight;
+    private PixelBox _canvasBox;
     private WindowMetrics _straightMetrics;
 
     public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont, OffscreenRenderer? pictures = null)
@@ -90,6 +91,11 @@ internal sealed partial class UiRenderer : IDisposable
         DrawnGraphics = 0;
         RedrawnPixels = 0;
         var window = new PixelBox(0, 0, metrics.WindowWidth, metrics.WindowHeight);
+        var (cx, cy, cw, ch) = metrics.CanvasPixels;
+
+        // The canvas is letterboxed: nothing of the UI shows in the bars beside it (a panel parked
+        // off the canvas, waiting to slide in, stays out of sight).
+        _canvasBox = new PixelBox(cx, cy, cx + cw, cy + ch).Intersect(window);
         CaptureAll(metrics, window);
         var remade = _layer.Fit(metrics.WindowWidth, metrics.WindowHeight);
         _drewStraight = !_layer.IsReady;
@@ -136,7 +142,7 @@ internal sealed partial class UiRenderer : IDisposable
             var g = item.graphic;
             if (g.isActiveAndEnabled)
             {
-                var (hash, bounds) = Capture(g, metrics, window, out var opaque);
+                var (hash, bounds) = Capture(g, metrics, _canvasBox, out var opaque);
                 _current.Add(g, hash, bounds);
                 if (!opaque.IsEmpty)
                 {
@@ -204,7 +210,8 @@ internal sealed partial class UiRenderer : IDisposable
             var box = _damage[d];
             RedrawnPixels += box.Area;
             UiLayer.ClearBox(box);
-            _painter.PushWindowClip(box.Left, box.Top, box.Right, box.Bottom);
+            var inside = box.Intersect(_canvasBox);
+            _painter.PushWindowClip(inside.Left, inside.Top, inside.Right, inside.Bottom);
             _clip = null;
             for (var i = 0; i < _current.Count; i++)
             {
@@ -226,6 +233,7 @@ internal sealed partial class UiRenderer : IDisposable
     private void DrawStraight(WindowMetrics metrics)
     {
         _painter.Begin(metrics);
+        _painter.PushWindowClip(_canvasBox.Left, _canvasBox.Top, _canvasBox.Right, _canvasBox.Bottom);
         _clip = null;
         for (var i = 0; i < _current.Count; i++)
         {
@@ -236,6 +244,7 @@ internal sealed partial class UiRenderer : IDisposable
         }
 
         SetClip(null);
+        _painter.PopClip();
         _painter.End();
     }
 

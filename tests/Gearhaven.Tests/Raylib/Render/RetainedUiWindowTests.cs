@@ -51,6 +51,29 @@ public sealed class RetainedUiWindowTests
         }
     }
 
+    [SkippableDisplayFact]
+    public void In_a_window_wider_than_the_canvas_the_bars_beside_it_show_no_UI()
+    {
+        using var game = new WindowGame(900, 700);
+        var layer = Path.Combine(game.Folder, "layer.png");
+        Assert.True(game.Host.SaveUiLayer(layer, redrawWholeFirst: true));
+        var image = PngImage.Read(layer);
+        var (x, _, width, _) = Gearhaven.RaylibHost.Window.WindowMetrics.For(900, 700).CanvasPixels;
+        var shown = 0;
+        for (var py = 0; py < image.Height; py++)
+        {
+            for (var px = 0; px < image.Width; px++)
+            {
+                if ((px < x || px >= x + width) && image[px, py].A != 0)
+                {
+                    shown++;
+                }
+            }
+        }
+
+        Assert.True(shown == 0, $"{shown} pixels of UI in the bars beside the canvas.");
+    }
+
     private static GameObject Find(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"No object at '{path}'.");
 
     private static void Click(string path) =>
