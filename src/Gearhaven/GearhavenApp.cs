@@ -149,6 +149,20 @@ public static class GearhavenApp
 
     private const long LaunchAllocationBudget = 64L << 20;
 
+    /// <summary>The file in the data folder that lists what the runtime compiled while the game started.</summary>
+    public const string LaunchProfileFile = "launch.jitprofile";
+
+    /// <summary>
+    /// Has the runtime note which methods it compiles during the launch (written when the game ends)
+    /// and, from the list the last launch left, compile them ahead on a spare core while the window
+    /// opens. Only once the store is ours: a second game on the folder must not overwrite the list.
+    /// </summary>
+    private static void RecordLaunchCompilation(string data)
+    {
+        System.Runtime.ProfileOptimization.SetProfileRoot(data);
+        System.Runtime.ProfileOptimization.StartProfile(LaunchProfileFile);
+    }
+
     /// <summary>
     /// Starts the log file and opens the preference store; null when another game holds the folder.
     /// Once the store tells the language, its face starts rasterising (a CJK face takes longer than
@@ -160,6 +174,7 @@ public static class GearhavenApp
         try
         {
             var store = SqlitePreferenceStore.Open(data);
+            RecordLaunchCompilation(data);
             var language = Localization.LocalizationManager.LanguageAtLaunch(store, languageOption, Localization.SystemLanguageDetector.FromDevice());
             RaylibHost.RaylibHost.PreloadFonts([Path.Combine(Application.contentPath, Localization.LanguageFonts.Folder, Localization.LanguageFonts.FileFor(language))]);
             return store;
