@@ -44,13 +44,21 @@ public sealed partial class LocalizationManager
 
     /// <summary>Starts a manager: takes the shared instance if free, chooses a first-run language, reads the table.</summary>
     public LocalizationManager(string languageFile, SystemLanguage systemLanguage)
+        : this(languageFile ?? "", LanguageTableReader.Read(languageFile ?? ""), systemLanguage)
     {
-        this.languageFile = languageFile ?? "";
+    }
+
+    private LocalizationManager(string languageFile, List<Language> table, SystemLanguage systemLanguage)
+    {
+        this.languageFile = languageFile;
         Instance ??= this;
         ChooseFirstRunLanguage(systemLanguage);
-        languages = LanguageTableReader.Read(this.languageFile);
+        languages = table;
         Log.Info("Languages loaded: " + languages.Count + ", current: " + currentLanguageID);
     }
+
+    private static Task<(string Text, List<Language> Table)>? s_readingAhead;
+    private static string? s_readingAheadPath;
 
     /// <summary>The chosen language ID, read from and written to the preference store every time.</summary>
     public int currentLanguageID
@@ -66,18 +74,43 @@ public sealed partial class LocalizationManager
     public static LocalizationManager Load(string contentFolder, SystemLanguage systemLanguage)
     {
         var path = Path.Combine(contentFolder, TableContentPath);
-        string text;
+        var reading = s_readingAhead;
+        s_readingAhead = null;
+        if (reading is not null && s_readingAheadPath == path)
+        {
+            var (text, table) = reading.GetAwaiter().GetResult();
+            return new LocalizationManager(text, table, systemLanguage);
+        }
+
+        return new LocalizationManager(ReadTable(path), systemLanguage);
+    }
+
+    /// <summary>
+    /// Starts reading and parsing the table from Content on a worker (the launch does so while the
+    /// window opens); the next <see cref="Load"/> of the same folder takes it instead of reading again.
+    /// </summary>
+    public static void ReadAhead(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, TableContentPath);
+        s_readingAheadPath = path;
+        s_readingAhead = Task.Run(() =>
+        {
+            var text = ReadTable(path);
+            return (text, LanguageTableReader.Read(text));
+        });
+    }
+
+    private static string ReadTable(string path)
+    {
         try
         {
-            text = File.ReadAllText(path);
+            return File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Language table cannot be read from " + path + ": " + e.Message);
-            text = "";
+            return "";
         }
-
-        return new LocalizationManager(text, systemLanguage);
     }
 
     /// <summary>

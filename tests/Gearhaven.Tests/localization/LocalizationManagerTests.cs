@@ -130,13 +130,49 @@ public sealed class LocalizationManagerTests
         Assert.Equal(2, manager.currentLanguageID);
     }
 
-    [Fact]
-    public void A_missing_table_file_gives_empty_texts_not_a_crash()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_table_file_gives_empty_texts_not_a_crash(bool readAhead)
     {
-        var manager = LocalizationManager.Load(Path.Combine(Path.GetTempPath(), "no-such-content-" + Guid.NewGuid()), SystemLanguage.Japanese);
+        var folder = Path.Combine(Path.GetTempPath(), "no-such-content-" + Guid.NewGuid());
+        if (readAhead)
+        {
+            LocalizationManager.ReadAhead(folder);
+        }
+
+        var manager = LocalizationManager.Load(folder, SystemLanguage.Japanese);
 
         Assert.Empty(manager.languages);
         Assert.Equal("", manager.GetText("Nitros_t1", "5"));
         Assert.Equal(GameLanguages.Japanese, manager.currentLanguageID);
+    }
+
+    [Fact]
+    public void A_table_read_ahead_is_taken_once_and_only_for_its_own_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory("gearhaven-content-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, LocalizationManager.TableContentPath);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, Table);
+            LocalizationManager.ReadAhead(folder);
+
+            var ahead = LocalizationManager.Load(folder, SystemLanguage.English);
+            File.WriteAllText(path, "Key\tEnglish\nNitros_t1\tchanged\n");
+            var again = LocalizationManager.Load(folder, SystemLanguage.English);
+
+            Assert.Equal(Table, ahead.languageFile);
+            Assert.Equal("Double for 5 seconds!", ahead.GetText("Nitros_t1", "5"));
+            Assert.Equal("changed", again.GetText("Nitros_t1"));
+
+            LocalizationManager.ReadAhead(folder);
+            Assert.Empty(LocalizationManager.Load(Path.Combine(folder, "elsewhere"), SystemLanguage.English).languages);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 }
