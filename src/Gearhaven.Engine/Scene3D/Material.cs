@@ -39,6 +39,7 @@ public sealed class Material
     private float _glossiness = 0.3f;
     private bool _doubleSided;
     private int _renderQueue = GeometryQueue;
+    private Color _glowColor = Color.Black;
     private ShaderKind _shader;
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
 
@@ -59,6 +60,7 @@ public sealed class Material
         glossiness = source.glossiness;
         doubleSided = source.doubleSided;
         renderQueue = source.renderQueue;
+        glowColor = source.glowColor;
         foreach (var kv in source._floats)
         {
             _floats[kv.Key] = kv.Value;
@@ -85,6 +87,16 @@ public sealed class Material
     {
         get => _emission;
         set => Change(ref _emission, value);
+    }
+
+    /// <summary>
+    /// The colour a mesh's per-vertex glow weights (<see cref="Mesh.glow"/>) blend its surface towards,
+    /// after lighting: weight 1 shows this colour, 0 the lit surface. Black and unused by default.
+    /// </summary>
+    public Color glowColor
+    {
+        get => _glowColor;
+        set => Change(ref _glowColor, value);
     }
 
     /// <summary>0..1: how much the specular highlight takes the base colour (metal) instead of white.</summary>

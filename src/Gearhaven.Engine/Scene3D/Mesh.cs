@@ -19,6 +19,7 @@ public sealed class Mesh
     private Vector2[] _uv = [];
     private Color[]? _colors;
     private float[]? _reveal;
+    private float[]? _glow;
     private int[] _triangles = [];
 
     public Mesh(string name = "Mesh") => this.name = name;
@@ -41,6 +42,12 @@ public sealed class Mesh
     /// The window host feeds it to the shader as the x of the second texture coordinate.
     /// </summary>
     public float[]? reveal => _reveal;
+
+    /// <summary>
+    /// Per-vertex glow weight, 0..1: how far the material's <see cref="Material.glowColor"/> takes the
+    /// place of the lit colour there (a pool of light painted on a floor); null for none.
+    /// </summary>
+    public float[]? glow => _glow;
 
     public int[] triangles => _triangles;
 
@@ -94,7 +101,24 @@ public sealed class Mesh
             _reveal = null;
         }
 
+        if (_glow is not null && _glow.Length != vertices.Length)
+        {
+            _glow = null;
+        }
+
         RecalculateBounds();
+        version++;
+    }
+
+    /// <summary>Sets the glow weights (one per vertex, 0..1), or removes them with null.</summary>
+    public void SetGlow(float[]? glow)
+    {
+        if (glow is not null && glow.Length != _vertices.Length)
+        {
+            throw new ArgumentException($"Mesh '{name}': {glow.Length} glow weights for {_vertices.Length} vertices.", nameof(glow));
+        }
+
+        _glow = glow;
         version++;
     }
 

@@ -114,13 +114,16 @@ internal sealed unsafe class MeshCache : IDisposable
             mesh.Indices[i] = (ushort)tris[i];
         }
 
-        if (source.reveal is { } reveal)
+        if (source.reveal is not null || source.glow is not null)
         {
+            // x: the reveal coordinate, y: the glow weight.
+            var reveal = source.reveal;
+            var glow = source.glow;
             mesh.TexCoords2 = Raylib.New<float>((uint)(n * 2));
             for (var i = 0; i < n; i++)
             {
-                mesh.TexCoords2[i * 2] = reveal[i];
-                mesh.TexCoords2[(i * 2) + 1] = 0f;
+                mesh.TexCoords2[i * 2] = reveal?[i] ?? 0f;
+                mesh.TexCoords2[(i * 2) + 1] = glow?[i] ?? 0f;
             }
         }
 

@@ -4,9 +4,10 @@ namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
 /// What the renderer needs to know of a mesh besides its geometry: the range of its reveal
-/// coordinates (both 0 without any: the shader then reads 0) and whether a vertex colour is see-through.
+/// coordinates (both 0 without any: the shader then reads 0), whether a vertex colour is see-through,
+/// and whether it carries glow weights (batches drop them, so such a mesh is drawn alone).
 /// </summary>
-internal readonly record struct MeshFacts(float RevealMin, float RevealMax, bool TranslucentVertices)
+internal readonly record struct MeshFacts(float RevealMin, float RevealMax, bool TranslucentVertices, bool Glows = false)
 {
     public static MeshFacts Of(EMesh mesh)
     {
@@ -30,6 +31,6 @@ internal readonly record struct MeshFacts(float RevealMin, float RevealMax, bool
             }
         }
 
-        return new MeshFacts(min, max, translucent);
+        return new MeshFacts(min, max, translucent, mesh.glow is not null);
     }
 }

@@ -79,6 +79,7 @@ internal sealed unsafe class PieceShader : IDisposable
         v.Set(v.Gloss, m.glossiness);
         v.Set(v.Metallic, m.metallic);
         v.Set(v.EdgeColor, Vector3.Zero);
+        v.Set(v.GlowColor, new Vector3(m.glowColor.r, m.glowColor.g, m.glowColor.b));
         var c = m.color;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(
             (byte)Math.Clamp((int)(c.r * 255f), 0, 255),

@@ -22,6 +22,7 @@ internal sealed class PieceShaderVariant
         Gloss = Raylib.GetShaderLocation(shader, "gloss");
         Metallic = Raylib.GetShaderLocation(shader, "metallic");
         EdgeColor = Raylib.GetShaderLocation(shader, "edgeColor");
+        GlowColor = Raylib.GetShaderLocation(shader, "glowColor");
     }
 
     public Shader Shader { get; }
@@ -43,6 +44,8 @@ internal sealed class PieceShaderVariant
     public int Metallic { get; }
 
     public int EdgeColor { get; }
+
+    public int GlowColor { get; }
 
     /// <summary>The scene (light and eye) these uniforms were last set for.</summary>
     public int SceneStamp { get; set; } = -1;

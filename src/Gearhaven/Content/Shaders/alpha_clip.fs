@@ -14,12 +14,14 @@
 //
 // Uniforms the host sets: colDiffuse (base colour, alpha = opacity), revealLimit, lightDir (the
 // direction the light travels, world space), lightColor, ambientColor, viewPos, emission,
-// gloss (0..1), metallic (0..1), edgeColor (glow at the growing edge; black = none).
+// gloss (0..1), metallic (0..1), edgeColor (glow at the growing edge; black = none), glowColor
+// (what a mesh's per-vertex glow weight blends the surface towards: a pool of light on the floor).
 in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
 in vec2 fragTexCoord;
 in float fragReveal;
+in float fragGlow;
 
 uniform vec4 colDiffuse;
 uniform float revealLimit;
@@ -31,6 +33,7 @@ uniform vec3 emission;
 uniform float gloss;
 uniform float metallic;
 uniform vec3 edgeColor;
+uniform vec3 glowColor;
 
 out vec4 finalColor;
 
@@ -93,6 +96,9 @@ void main()
         rgb += edgeColor * band;
     }
 #endif
+
+    // Blended as a see-through layer over the surface would be, in the one pass.
+    rgb = mix(clamp(rgb, 0.0, 1.0), glowColor, fragGlow);
 
     finalColor = vec4(rgb, base.a);
 }

@@ -14,28 +14,31 @@ public static class StageFloor
     /// <summary>Inside this radius the pool is at its brightest.</summary>
     public const float GlowCoreRadius = 5.5f;
 
-    /// <summary>The pool's opacity in its bright core.</summary>
+    /// <summary>How far the pool's colour covers the floor in its bright core.</summary>
     public const float GlowCoreAlpha = 0.3f;
 
     private const int GlowRings = 24;
     private const int GlowSegments = 72;
+
+    /// <summary>The floor reaches this far from the middle of the stage (world units).</summary>
+    public const float GroundRadius = 40f;
+
+    /// <summary>The pool of light's colour where it is full: its blue, lit by itself.</summary>
+    public static readonly Color GlowColour = new(0.6f, 0.9f, 1f);
 
     public static GameObject Build(Transform parent)
     {
         var floor = new GameObject("Floor");
         floor.transform.SetParent(parent, false);
 
-        var ground = Part(floor.transform, "Ground", PrimitiveMeshes.Disc(40f, 64), new Color(0.1f, 0.13f, 0.22f), 0.05f, new Vector3(0f, -0.06f, 0f));
+        // One disc with the pool of light around the turntable painted into it (brighter towards
+        // the middle): the floor is filled once, however soft the pool's edge.
+        var ground = Part(floor.transform, "Ground", GroundMesh(), new Color(0.1f, 0.13f, 0.22f), 0.05f, new Vector3(0f, -0.06f, 0f));
+        var m = ground.GetComponent<MeshRenderer>()!.sharedMaterial!;
+        m.glowColor = GlowColour;
 
         // Drawn after the turntables and vehicles standing on it, so the floor under them is never shaded.
-        ground.GetComponent<MeshRenderer>()!.sharedMaterial!.renderQueue = Material.LateGeometryQueue;
-
-        // A pool of light around the turntable, brighter towards the middle: one disc whose opacity
-        // falls off ring by ring, so the floor is blended once however soft the edge.
-        var glow = Part(floor.transform, "Glow", GlowMesh(), new Color(0.3f, 0.45f, 1f, GlowCoreAlpha), 0f, new Vector3(0f, -0.05f, 0f));
-        var m = glow.GetComponent<MeshRenderer>()!.sharedMaterial!;
-        m.shader = ShaderKind.Unlit;
-        m.emission = new Color(0.3f, 0.45f, 1f);
+        m.renderQueue = Material.LateGeometryQueue;
         return floor;
     }
 
@@ -50,41 +53,49 @@ public static class StageFloor
         return alpha / (1f - MathF.Pow(1f - 0.025f, 14f));
     }
 
-    private static Mesh GlowMesh()
+    /// <summary>The ground's rings: the pool's own out to its rim, then wider steps to the floor's edge.</summary>
+    private static float RingRadius(int ring) => ring < GlowRings
+        ? (GlowCoreRadius * 0.5f) + ((GlowRadius - (GlowCoreRadius * 0.5f)) * ring / (GlowRings - 1))
+        : GlowRadius + ((GroundRadius - GlowRadius) * (ring - GlowRings + 1) / OuterRings);
+
+    private const int OuterRings = 4;
+
+    private static Mesh GroundMesh()
     {
-        var count = 1 + (GlowRings * (GlowSegments + 1));
+        const int rings = GlowRings + OuterRings;
+        var count = 1 + (rings * (GlowSegments + 1));
         var vertices = new Vector3[count];
         var normals = new Vector3[count];
         var uv = new Vector2[count];
-        var colours = new Color[count];
-        var triangles = new int[GlowSegments * 3 * ((2 * GlowRings) - 1)];
+        var glow = new float[count];
+        var triangles = new int[GlowSegments * 3 * ((2 * rings) - 1)];
         Array.Fill(normals, Vector3.UnitY);
         vertices[0] = Vector3.Zero;
         uv[0] = new Vector2(0.5f, 0.5f);
-        colours[0] = Color.White;
-        for (var ring = 0; ring < GlowRings; ring++)
+        glow[0] = GlowCoreAlpha;
+        for (var ring = 0; ring < rings; ring++)
         {
-            var radius = GlowCoreRadius * 0.5f + ((GlowRadius - (GlowCoreRadius * 0.5f)) * ring / (GlowRings - 1));
-            var share = GlowShare(radius);
+            var radius = RingRadius(ring);
+            var weight = GlowCoreAlpha * GlowShare(radius);
             for (var s = 0; s <= GlowSegments; s++)
             {
                 var a = s * MathF.Tau / GlowSegments;
                 var i = 1 + (ring * (GlowSegments + 1)) + s;
                 vertices[i] = new Vector3(MathF.Cos(a) * radius, 0f, -MathF.Sin(a) * radius);
-                uv[i] = new Vector2(0.5f + (MathF.Cos(a) * radius * 0.5f / GlowRadius), 0.5f + (MathF.Sin(a) * radius * 0.5f / GlowRadius));
-                colours[i] = new Color(1f, 1f, 1f, share);
+                uv[i] = new Vector2(0.5f + (MathF.Cos(a) * radius * 0.5f / GroundRadius), 0.5f + (MathF.Sin(a) * radius * 0.5f / GroundRadius));
+                glow[i] = weight;
             }
         }
 
         var t = 0;
         for (var s = 0; s < GlowSegments; s++)
         {
-            // The centre fan, counter-clockwise seen from above as the floor's other discs are.
+            // The centre fan, counter-clockwise seen from above.
             (triangles[t], triangles[t + 1], triangles[t + 2]) = (0, 1 + s, 2 + s);
             t += 3;
         }
 
-        for (var ring = 0; ring + 1 < GlowRings; ring++)
+        for (var ring = 0; ring + 1 < rings; ring++)
         {
             for (var s = 0; s < GlowSegments; s++)
             {
@@ -96,8 +107,9 @@ public static class StageFloor
             }
         }
 
-        var mesh = new Mesh("Glow");
-        mesh.SetData(vertices, normals, uv, triangles, colours);
+        var mesh = new Mesh("Ground");
+        mesh.SetData(vertices, normals, uv, triangles);
+        mesh.SetGlow(glow);
         return mesh;
     }
 
