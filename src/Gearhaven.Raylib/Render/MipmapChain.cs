@@ -27,8 +27,8 @@ internal static unsafe class MipmapChain
     };
 
     /// <summary>
-    /// Replaces <paramref name="image"/> (one level, freed here) with the same picture carrying its
-    /// whole chain. False, and the image left as it was, for formats other than 8 bits a channel.
+    /// Gives <paramref name="image"/> (one level) its whole chain, in its own buffer grown to hold it.
+    /// False, and the image left as it was, for formats other than 8 bits a channel.
     /// </summary>
     public static bool Build(ref Image image)
     {
@@ -45,14 +45,15 @@ internal static unsafe class MipmapChain
             total += (long)w * h * bpp;
         }
 
-        var data = (byte*)Raylib.MemAlloc((uint)total);
+        // The picture's own buffer grows to hold the chain behind it: the top level is not copied.
+        var data = (byte*)Raylib.MemRealloc(image.Data, (uint)total);
         if (data == null)
         {
             return false;
         }
 
+        image.Data = data;
         var top = (long)image.Width * image.Height * bpp;
-        Buffer.MemoryCopy(image.Data, data, total, top);
         var src = data;
         var dst = data + top;
         int sw = image.Width, sh = image.Height;
@@ -66,8 +67,6 @@ internal static unsafe class MipmapChain
             sh = dh;
         }
 
-        Raylib.MemFree(image.Data);
-        image.Data = data;
         image.Mipmaps = levels;
         return true;
     }
