@@ -3,7 +3,12 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/deps.sh
-dotnet build Gearhaven.slnx -c Release -nologo -v q
+# Release builds compile the game ahead of time, which needs the compiler and runtime packages from
+# NuGet; where they cannot be had, build without (the game runs the same, it only starts slower).
+if ! dotnet build Gearhaven.slnx -c Release -nologo -v q; then
+  echo "Building again without ahead-of-time code (-p:GearhavenReadyToRun=false)."
+  dotnet build Gearhaven.slnx -c Release -nologo -v q -p:GearhavenReadyToRun=false
+fi
 log=$(mktemp)
 set +e
 xvfb-run -a -s "-screen 0 1280x2000x24" dotnet test Gearhaven.slnx -c Release --no-build -nologo \
