@@ -17,4 +17,12 @@ if (args is ["--proof-window-medians", ..])
     return;
 }
 
+// --place-window-medians [times]: placing the high-resolution yacht in the window through its first drawn frame.
+if (args is ["--place-window-medians", ..])
+{
+    var times = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 30;
+    Gearhaven.Bench.Raylib.PlayScreenWindowFrameBench.RunPlacement(times, Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

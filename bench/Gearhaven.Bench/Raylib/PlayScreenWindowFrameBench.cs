@@ -116,6 +116,45 @@ public class PlayScreenWindowFrameBench
         }
     }
 
+    /// <summary>
+    /// Placing the high-resolution yacht on the stage of the running window, as switching to it does
+    /// (`GenerateModelFromResource`), through the first frame that draws it (its GPU copies made in
+    /// that frame): medians of <paramref name="times"/> placements (the bench's --place-window-medians).
+    /// </summary>
+    public static void RunPlacement(int times, TextWriter output)
+    {
+        var (host, dir) = Launch(Stage.HighResYacht);
+        try
+        {
+            var manager = Gearhaven.Play.GamePlayView.Current?.VehicleModels
+                          ?? throw new InvalidOperationException("No vehicle manager on the play screen.");
+            var placing = new double[times];
+            var frame = new double[times];
+            for (var i = 0; i < times; i++)
+            {
+                manager.StopUpdatingCurrentCar();
+                manager.DestroyCarClone(Gearhaven.Game.VehicleType.Yatch);
+                host.Frame(1f / 60f, null, out _);
+                host.Frame(1f / 60f, null, out _);
+                var t0 = Stopwatch.GetTimestamp();
+                manager.GenerateModelFromResource(Gearhaven.Game.VehicleType.Yatch);
+                var t1 = Stopwatch.GetTimestamp();
+                host.Frame(1f / 60f, null, out _);
+                var t2 = Stopwatch.GetTimestamp();
+                placing[i] = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                frame[i] = Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds;
+            }
+
+            output.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"HighRes yacht placed, medians of {times}: GenerateModelFromResource {Median(placing):0.0} ms, through its first drawn frame {Median(frame):0.0} ms ({host.UploadedMeshes} meshes on the GPU)"));
+        }
+        finally
+        {
+            Shut(host, dir);
+        }
+    }
+
     private static (RaylibHost.RaylibHost Host, string Dir) Launch(Stage stage)
     {
         Log.ConsoleEnabled = false;
