@@ -40,6 +40,7 @@ public sealed class Material
     private bool _doubleSided;
     private int _renderQueue = GeometryQueue;
     private Color _glowColor = Color.Black;
+    private bool _vertexLighting;
     private ShaderKind _shader;
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
 
@@ -61,6 +62,7 @@ public sealed class Material
         doubleSided = source.doubleSided;
         renderQueue = source.renderQueue;
         glowColor = source.glowColor;
+        vertexLighting = source.vertexLighting;
         foreach (var kv in source._floats)
         {
             _floats[kv.Key] = kv.Value;
@@ -97,6 +99,17 @@ public sealed class Material
     {
         get => _glowColor;
         set => Change(ref _glowColor, value);
+    }
+
+    /// <summary>
+    /// Light worked out at the mesh's corners and blended across its triangles instead of at every
+    /// pixel: for wide, finely divided, single-sided surfaces (a floor), where it looks the same and
+    /// costs far less to fill. Off by default.
+    /// </summary>
+    public bool vertexLighting
+    {
+        get => _vertexLighting;
+        set => Change(ref _vertexLighting, value);
     }
 
     /// <summary>0..1: how much the specular highlight takes the base colour (metal) instead of white.</summary>

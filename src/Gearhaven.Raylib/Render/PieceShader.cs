@@ -11,17 +11,18 @@ namespace Gearhaven.RaylibHost.Render;
 /// <summary>
 /// The shader every 3D piece is drawn with (Content/Shaders/alpha_clip.*): lit, with the reveal clip
 /// by the material's cutoff where it has one and an unclipped limit otherwise. It is compiled in up
-/// to four forms, each the first time a draw needs it: with or without the clip (a piece shown whole
-/// skips it) and with or without the light (unlit materials). Without the files, or when they do not
-/// compile, pieces draw with raylib's plain shader, whole and unlit, once reported.
+/// to six forms, each the first time a draw needs it: with or without the clip (a piece shown whole
+/// skips it) and lit not at all (unlit materials), at every pixel, or at the corners
+/// (<see cref="Gearhaven.Engine.Scene3D.Material.vertexLighting"/>). Without the files, or when they
+/// do not compile, pieces draw with raylib's plain shader, whole and unlit, once reported.
 /// </summary>
 internal sealed unsafe class PieceShader : IDisposable
 {
     /// <summary>How far below the reveal limit the growing edge glows (as in alpha_clip.fs).</summary>
     public const float EdgeBand = 0.035f;
 
-    private readonly PieceShaderVariant?[] _variants = new PieceShaderVariant?[4];
-    private readonly bool[] _failed = new bool[4];
+    private readonly PieceShaderVariant?[] _variants = new PieceShaderVariant?[6];
+    private readonly bool[] _failed = new bool[6];
     private readonly string? _vertexSource;
     private readonly string? _fragmentSource;
     private readonly PieceShaderVariant? _plain;
@@ -31,7 +32,7 @@ internal sealed unsafe class PieceShader : IDisposable
 
     public PieceShader()
     {
-        IsCustom = TryRead(out _vertexSource, out _fragmentSource) && Variant(clip: true, lit: true) is not null;
+        IsCustom = TryRead(out _vertexSource, out _fragmentSource) && Variant(clip: true, PieceLighting.PerPixel) is not null;
         if (!IsCustom)
         {
             _plain = new PieceShaderVariant(new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() });
@@ -63,7 +64,7 @@ internal sealed unsafe class PieceShader : IDisposable
     public void SetMaterial(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMax = 1f)
     {
         var limit = RevealLimit(m, revealOverride);
-        var v = _plain ?? Variant(NeedsClip(limit, revealMax), m.shader != ShaderKind.Unlit) ?? Variant(clip: true, lit: true)!;
+        var v = _plain ?? Variant(NeedsClip(limit, revealMax), LightingOf(m)) ?? Variant(clip: true, PieceLighting.PerPixel)!;
         _material.Shader = v.Shader;
         if (v.SceneStamp != _sceneStamp)
         {
@@ -114,10 +115,14 @@ internal sealed unsafe class PieceShader : IDisposable
     public static bool CutsEverything(Gearhaven.Engine.Scene3D.Material m, float? revealOverride, float revealMin) =>
         revealMin > RevealLimit(m, revealOverride);
 
-    /// <summary>The fragment source of one form: the switches go right after the version line.</summary>
-    public static string FragmentFor(string source, bool clip, bool lit)
+    /// <summary>How a material is lit: not at all (unlit), at every pixel, or at its corners.</summary>
+    public static PieceLighting LightingOf(Gearhaven.Engine.Scene3D.Material m) =>
+        m.shader == ShaderKind.Unlit ? PieceLighting.None : m.vertexLighting ? PieceLighting.PerVertex : PieceLighting.PerPixel;
+
+    /// <summary>The source of one form of a stage: the switches go right after the version line.</summary>
+    public static string FormFor(string source, bool clip, PieceLighting lighting)
     {
-        var defines = $"#define REVEAL_CLIP {(clip ? 1 : 0)}\n#define LIT {(lit ? 1 : 0)}\n";
+        var defines = $"#define REVEAL_CLIP {(clip ? 1 : 0)}\n#define LIT {(lighting == PieceLighting.PerPixel ? 1 : 0)}\n#define VERTEX_LIT {(lighting == PieceLighting.PerVertex ? 1 : 0)}\n";
         var end = source.StartsWith("#version", StringComparison.Ordinal) ? source.IndexOf('\n', StringComparison.Ordinal) + 1 : 0;
         return end <= 0 ? defines + source : source[..end] + defines + source[end..];
     }
@@ -133,9 +138,9 @@ internal sealed unsafe class PieceShader : IDisposable
         }
     }
 
-    private PieceShaderVariant? Variant(bool clip, bool lit)
+    private PieceShaderVariant? Variant(bool clip, PieceLighting lighting)
     {
-        var index = (clip ? 1 : 0) | (lit ? 2 : 0);
+        var index = (clip ? 1 : 0) + (2 * (int)lighting);
         if (_variants[index] is { } made)
         {
             return made;
@@ -146,11 +151,11 @@ internal sealed unsafe class PieceShader : IDisposable
             return null;
         }
 
-        var shader = Raylib.LoadShaderFromMemory(_vertexSource, FragmentFor(_fragmentSource, clip, lit));
+        var shader = Raylib.LoadShaderFromMemory(FormFor(_vertexSource, clip, lighting), FormFor(_fragmentSource, clip, lighting));
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
         {
             _failed[index] = true;
-            Log.Error($"The piece shader (clip {clip}, lit {lit}) did not compile; 3D pieces are drawn whole and unlit.");
+            Log.Error($"The piece shader (clip {clip}, light {lighting}) did not compile; such pieces are drawn in its first form.");
             return null;
         }
 

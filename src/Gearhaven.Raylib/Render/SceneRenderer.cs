@@ -259,7 +259,7 @@ internal sealed partial class SceneRenderer : IDisposable
             var whole = mesh is not null && m is not null && _shader.IsCustom && _meshes.TryGet(mesh, out _, out var facts) &&
                         !facts.TranslucentVertices && !facts.Glows && !_shader.HidesWhole(m, null, facts.RevealMin) &&
                         !PieceShader.NeedsClip(PieceShader.RevealLimit(m, null), facts.RevealMax);
-            _inBatch.Add(whole && _batches.Offer(r, mesh!, m!, m!.shader != ShaderKind.Unlit));
+            _inBatch.Add(whole && _batches.Offer(r, mesh!, m!, PieceShader.LightingOf(m!)));
         }
 
         _handedBack.Clear();

@@ -44,7 +44,7 @@ internal sealed class StaticBatches : IDisposable
     /// Whether <paramref name="r"/>, drawn whole and opaque this frame, is left to a batch (and need
     /// not be drawn alone): it has been unchanged for <see cref="SettleFrames"/> frames.
     /// </summary>
-    public bool Offer(MeshRenderer r, Mesh mesh, EMaterial m, bool lit)
+    public bool Offer(MeshRenderer r, Mesh mesh, EMaterial m, PieceLighting lit)
     {
         var matrix = r.transform.localToWorldMatrix;
         if (!_tracks.TryGetValue(r, out var t))
@@ -160,9 +160,9 @@ internal sealed class StaticBatches : IDisposable
 }
 
 /// <summary>Pieces drawn as one batch look alike in every value the shader reads.</summary>
-internal readonly record struct BatchKey(int Queue, bool Lit, bool DoubleSided, int Layer, (float, float, float, float) Colour, (float, float, float) Emission, float Gloss, float Metallic)
+internal readonly record struct BatchKey(int Queue, PieceLighting Lit, bool DoubleSided, int Layer, (float, float, float, float) Colour, (float, float, float) Emission, float Gloss, float Metallic)
 {
-    public static BatchKey Of(EMaterial m, bool lit, int layer) =>
+    public static BatchKey Of(EMaterial m, PieceLighting lit, int layer) =>
         new(m.renderQueue, lit, m.doubleSided, layer, Four(m.color), (m.emission.r, m.emission.g, m.emission.b), m.glossiness, m.metallic);
 
     private static (float, float, float, float) Four(EColor c) => (c.r, c.g, c.b, c.a);

@@ -2,9 +2,10 @@
 // Gearhaven piece shader, fragment stage: one directional light, ambient, a touch of specular,
 // and the reveal clip.
 //
-// The host compiles it in up to four forms, defining REVEAL_CLIP and LIT as 0 or 1 after the
-// version line: pieces shown whole are drawn without the clip (no discard, so the depth test may
-// run before shading), unlit materials without the light. Left undefined, both are on.
+// The host compiles it in up to six forms, defining REVEAL_CLIP, LIT and VERTEX_LIT as 0 or 1 after
+// the version line: pieces shown whole are drawn without the clip (no discard, so the depth test may
+// run before shading), unlit materials without the light, and materials lit at their corners take
+// the light the vertex stage worked out. Left undefined, the clip and the light are on.
 //
 // Clip rule (the same as Material.RevealLimit in the engine): a fragment is drawn only when its
 // reveal coordinate r <= revealLimit. The host sets revealLimit per material:
@@ -43,6 +44,13 @@ out vec4 finalColor;
 #ifndef LIT
 #define LIT 1
 #endif
+#ifndef VERTEX_LIT
+#define VERTEX_LIT 0
+#endif
+
+#if VERTEX_LIT
+in vec3 fragLit;
+#endif
 
 void main()
 {
@@ -55,7 +63,9 @@ void main()
 
     vec4 base = colDiffuse * fragColor;
     vec3 rgb;
-#if LIT
+#if VERTEX_LIT
+    rgb = fragLit;
+#elif LIT
     {
         vec3 n = normalize(fragNormal);
         if (!gl_FrontFacing)

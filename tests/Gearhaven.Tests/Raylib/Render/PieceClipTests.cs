@@ -47,8 +47,8 @@ public sealed class PieceClipTests
     [Fact]
     public void The_shader_forms_put_their_switches_after_the_version_line()
     {
-        var form = PieceShader.FragmentFor("#version 330\nvoid main() {}\n", clip: false, lit: true);
-        Assert.Equal("#version 330\n#define REVEAL_CLIP 0\n#define LIT 1\nvoid main() {}\n", form);
-        Assert.StartsWith("#define REVEAL_CLIP 1\n#define LIT 0\n", PieceShader.FragmentFor("void main() {}", clip: true, lit: false), StringComparison.Ordinal);
+        var form = PieceShader.FormFor("#version 330\nvoid main() {}\n", clip: false, PieceLighting.PerPixel);
+        Assert.Equal("#version 330\n#define REVEAL_CLIP 0\n#define LIT 1\n#define VERTEX_LIT 0\nvoid main() {}\n", form);
+        Assert.StartsWith("#define REVEAL_CLIP 1\n#define LIT 0\n#define VERTEX_LIT 1\n", PieceShader.FormFor("void main() {}", clip: true, PieceLighting.PerVertex), StringComparison.Ordinal);
     }
 }
