@@ -92,6 +92,23 @@ internal sealed class UiLayer : IDisposable
     {
         window = window.Intersect(new PixelBox(0, 0, Width, Height));
         open = open.Intersect(window);
+
+        // Copies pixel for pixel: each covers whole pixels, so one sample a pixel says it all.
+        Rlgl.DrawRenderBatchActive();
+        GlMultisample.Set(false);
+        try
+        {
+            CompositeParts(window, open, shown);
+        }
+        finally
+        {
+            Rlgl.DrawRenderBatchActive();
+            GlMultisample.Set(true);
+        }
+    }
+
+    private void CompositeParts(PixelBox window, PixelBox open, UiDamage shown)
+    {
         if (open != window)
         {
             Rlgl.DrawRenderBatchActive();
