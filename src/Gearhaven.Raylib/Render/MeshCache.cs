@@ -88,12 +88,7 @@ internal sealed unsafe class MeshCache : IDisposable
             return default;
         }
 
-        // Raylib frees these buffers itself when the mesh is unloaded, so they come from its allocator.
-        var mesh = new Mesh { VertexCount = n, TriangleCount = tris.Length / 3 };
-        mesh.Vertices = Raylib.New<float>((uint)(n * 3));
-        mesh.Normals = Raylib.New<float>((uint)(n * 3));
-        mesh.TexCoords = Raylib.New<float>((uint)(n * 2));
-        mesh.Indices = Raylib.New<ushort>((uint)tris.Length);
+        var mesh = RaylibMeshes.Allocate(n, tris.Length, source.colors is not null);
         var v = source.vertices;
         var nor = source.normals;
         var uv = source.uv;
@@ -129,21 +124,15 @@ internal sealed unsafe class MeshCache : IDisposable
 
         if (source.colors is { } colors)
         {
-            mesh.Colors = Raylib.New<byte>((uint)(n * 4));
             for (var i = 0; i < n; i++)
             {
-                mesh.Colors[(i * 4) + 0] = ToByte(colors[i].r);
-                mesh.Colors[(i * 4) + 1] = ToByte(colors[i].g);
-                mesh.Colors[(i * 4) + 2] = ToByte(colors[i].b);
-                mesh.Colors[(i * 4) + 3] = ToByte(colors[i].a);
+                RaylibMeshes.SetColour(mesh, i, colors[i]);
             }
         }
 
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 
     private sealed class Entry(Mesh gpu, int version, MeshFacts facts)
     {

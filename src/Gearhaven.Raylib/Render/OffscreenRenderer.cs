@@ -59,7 +59,7 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
         Pictures.CollectRenderers(request.subject, _renderers);
         var bg = request.background;
         Raylib.BeginTextureMode(rt);
-        Rlgl.ClearColor(ToByte(bg.r), ToByte(bg.g), ToByte(bg.b), ToByte(bg.a));
+        Rlgl.ClearColor(RaylibMeshes.ToByte(bg.r), RaylibMeshes.ToByte(bg.g), RaylibMeshes.ToByte(bg.b), RaylibMeshes.ToByte(bg.a));
         Rlgl.ClearScreenBuffers();
         var view = Matrix4x4.CreateLookAt(request.cameraPosition, request.lookAt, request.up);
         var near = MathF.Max(request.nearClipPlane, 1e-4f);
@@ -106,6 +106,4 @@ internal sealed class OffscreenRenderer : IOffscreenRenderer, IDisposable
         _textures.Clear();
         _canvases.Clear();
     }
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -44,7 +44,7 @@ internal sealed partial class SceneRenderer
             var (ax, ay) = Anchor(t.anchor, width, t.characterSize, em * (font.Descender / (float)font.UnitsPerEm), em * (font.Ascender / (float)font.UnitsPerEm));
             var world = t.faceCamera ? Billboard(t, cam) : t.transform.localToWorldMatrix;
             var c = t.color;
-            var colour = new Color(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+            var colour = new Color(RaylibMeshes.ToByte(c.r), RaylibMeshes.ToByte(c.g), RaylibMeshes.ToByte(c.b), RaylibMeshes.ToByte(c.a));
             var pen = ax;
             Rlgl.SetTexture(f.Texture.Id);
             Rlgl.Begin(DrawMode.Quads);

@@ -20,7 +20,6 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly List<(float Distance, MeshRenderer Renderer)> _transparent = new(32);
     private readonly MeshCache _meshes = new();
     private readonly StaticBatches _batches = new();
-    private readonly List<MeshRenderer> _handedBack = new();
     private readonly HashSet<MeshRenderer> _drawAlone = new(ReferenceEqualityComparer.Instance);
     private readonly List<bool> _inBatch = new(256);
     private readonly PieceShader _shader = new();
@@ -133,12 +132,12 @@ internal sealed partial class SceneRenderer : IDisposable
 
         if (clear is { } c)
         {
-            Rlgl.ClearColor(ToByte(c.r), ToByte(c.g), ToByte(c.b), 255);
+            Rlgl.ClearColor(RaylibMeshes.ToByte(c.r), RaylibMeshes.ToByte(c.g), RaylibMeshes.ToByte(c.b), 255);
             Rlgl.ClearScreenBuffers();
         }
         else
         {
-            GlDepth.Clear();
+            GlDirect.ClearDepth();
         }
     }
 
@@ -262,17 +261,11 @@ internal sealed partial class SceneRenderer : IDisposable
             _inBatch.Add(whole && _batches.Offer(r, mesh!, m!, PieceShader.LightingOf(m!)));
         }
 
-        _handedBack.Clear();
-        _batches.EndOffers(_handedBack);
-        if (_handedBack.Count == 0)
+        _drawAlone.Clear();
+        _batches.EndOffers(_drawAlone);
+        if (_drawAlone.Count == 0)
         {
             return;
-        }
-
-        _drawAlone.Clear();
-        foreach (var r in _handedBack)
-        {
-            _drawAlone.Add(r);
         }
 
         for (var i = 0; i < _opaque.Count; i++)
@@ -363,6 +356,4 @@ internal sealed partial class SceneRenderer : IDisposable
         static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Order.CompareTo(b.Order);
 
     private static EColor Scale(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

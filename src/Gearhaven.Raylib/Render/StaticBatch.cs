@@ -45,7 +45,7 @@ internal sealed unsafe class StaticBatch
         Material = r.sharedMaterial ?? Material;
     }
 
-    public void CopyMembers(List<MeshRenderer> into)
+    public void CopyMembers(ICollection<MeshRenderer> into)
     {
         foreach (var (r, _, _) in _members)
         {
@@ -118,16 +118,7 @@ internal sealed unsafe class StaticBatch
             coloured |= _members[i].Mesh.colors is not null;
         }
 
-        // Raylib frees these buffers itself when the mesh is unloaded, so they come from its allocator.
-        var mesh = new Raylib_cs.Mesh { VertexCount = vertexCount, TriangleCount = indexCount / 3 };
-        mesh.Vertices = Raylib.New<float>((uint)(vertexCount * 3));
-        mesh.Normals = Raylib.New<float>((uint)(vertexCount * 3));
-        mesh.TexCoords = Raylib.New<float>((uint)(vertexCount * 2));
-        mesh.Indices = Raylib.New<ushort>((uint)indexCount);
-        if (coloured)
-        {
-            mesh.Colors = Raylib.New<byte>((uint)(vertexCount * 4));
-        }
+        var mesh = RaylibMeshes.Allocate(vertexCount, indexCount, coloured);
 
         var v0 = 0;
         var i0 = 0;
@@ -151,12 +142,7 @@ internal sealed unsafe class StaticBatch
                 (mesh.TexCoords[(v0 + k) * 2], mesh.TexCoords[((v0 + k) * 2) + 1]) = (uv[k].X, uv[k].Y);
                 if (coloured)
                 {
-                    var c = colours?[k] ?? Gearhaven.Engine.Mathx.Color.White;
-                    var ci = (v0 + k) * 4;
-                    mesh.Colors[ci] = ToByte(c.r);
-                    mesh.Colors[ci + 1] = ToByte(c.g);
-                    mesh.Colors[ci + 2] = ToByte(c.b);
-                    mesh.Colors[ci + 3] = ToByte(c.a);
+                    RaylibMeshes.SetColour(mesh, v0 + k, colours?[k] ?? Gearhaven.Engine.Mathx.Color.White);
                 }
             }
 
@@ -173,6 +159,4 @@ internal sealed unsafe class StaticBatch
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -85,7 +85,7 @@ internal sealed class StaticBatches : IDisposable
     /// Ends the offers of a frame: batches whose pieces changed are built again, and batches of too few
     /// pieces hand them back (<paramref name="drawAlone"/> receives them, to be drawn one by one).
     /// </summary>
-    public void EndOffers(List<MeshRenderer> drawAlone)
+    public void EndOffers(ICollection<MeshRenderer> drawAlone)
     {
         _drawable.Clear();
         foreach (var (key, b) in _batches)

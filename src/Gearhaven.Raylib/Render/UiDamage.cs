@@ -1,8 +1,9 @@
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// The parts of the window whose UI must be drawn again this frame: a few boxes, merged where they
-/// touch or lie close, all folded into one when they grow too many.
+/// A few boxes of window pixels that never overlap, merged where they touch or lie close and all
+/// folded into one when they grow too many: the parts of the layer to draw again this frame, or the
+/// parts of it to lay over the scene.
 /// </summary>
 internal sealed class UiDamage
 {

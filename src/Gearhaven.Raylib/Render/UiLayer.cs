@@ -95,7 +95,7 @@ internal sealed class UiLayer : IDisposable
 
         // Copies pixel for pixel: each covers whole pixels, so one sample a pixel says it all.
         Rlgl.DrawRenderBatchActive();
-        GlMultisample.Set(false);
+        GlDirect.SetMultisample(false);
         try
         {
             CompositeParts(window, open, shown);
@@ -103,7 +103,7 @@ internal sealed class UiLayer : IDisposable
         finally
         {
             Rlgl.DrawRenderBatchActive();
-            GlMultisample.Set(true);
+            GlDirect.SetMultisample(true);
         }
     }
 
@@ -111,7 +111,6 @@ internal sealed class UiLayer : IDisposable
     {
         if (open != window)
         {
-            Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
             if (open.IsEmpty)
             {

@@ -33,11 +33,9 @@ internal sealed partial class UiRenderer : IDisposable
     private Frame _current = new();
     private Frame _previous = new();
     private (int Fonts, int Pictures) _epoch = (-1, -1);
-    private WindowMetrics _lastMetrics;
+    private WindowMetrics _metrics;
     private Rect? _clip;
-    private bool _drewStraight;
     private PixelBox _canvasBox;
-    private WindowMetrics _straightMetrics;
 
     public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont, OffscreenRenderer? pictures = null)
     {
@@ -68,17 +66,15 @@ internal sealed partial class UiRenderer : IDisposable
     /// <summary>Lays the layer, as the last <see cref="Update"/> left it, over the window (without a layer: draws the UI captured there).</summary>
     public void Composite()
     {
-        if (_drewStraight)
+        if (_layer.IsReady)
         {
-            // Without a layer the UI goes straight onto the window, over the scene.
-            _drewStraight = false;
-            DrawStraight(_straightMetrics);
-            Swap();
+            _layer.Composite(new PixelBox(0, 0, _metrics.WindowWidth, _metrics.WindowHeight), SceneBox, _shown);
+            return;
         }
-        else if (_layer.IsReady)
-        {
-            _layer.Composite(new PixelBox(0, 0, _lastMetrics.WindowWidth, _lastMetrics.WindowHeight), SceneBox, _shown);
-        }
+
+        // Without a layer the UI goes straight onto the window, over the scene.
+        DrawStraight(_metrics);
+        Swap();
     }
 
     /// <summary>
@@ -90,6 +86,7 @@ internal sealed partial class UiRenderer : IDisposable
     {
         DrawnGraphics = 0;
         RedrawnPixels = 0;
+        _metrics = metrics;
         var window = new PixelBox(0, 0, metrics.WindowWidth, metrics.WindowHeight);
         var (cx, cy, cw, ch) = metrics.CanvasPixels;
 
@@ -97,17 +94,16 @@ internal sealed partial class UiRenderer : IDisposable
         // off the canvas, waiting to slide in, stays out of sight).
         _canvasBox = new PixelBox(cx, cy, cx + cw, cy + ch).Intersect(window);
         CaptureAll(metrics, window);
+        // The layer is remade for a new window size, the one thing the canvas placement depends on.
         var remade = _layer.Fit(metrics.WindowWidth, metrics.WindowHeight);
-        _drewStraight = !_layer.IsReady;
-        if (_drewStraight)
+        if (!_layer.IsReady)
         {
-            _straightMetrics = metrics;
             return false;
         }
 
         var epoch = (_fonts.Generation, _pictures?.Generation ?? 0);
         _damage.Clear();
-        if (remade || epoch != _epoch || metrics != _lastMetrics)
+        if (remade || epoch != _epoch)
         {
             _damage.Add(window, window);
         }
@@ -116,7 +112,7 @@ internal sealed partial class UiRenderer : IDisposable
             FindDamage(window);
         }
 
-        (_epoch, _lastMetrics) = (epoch, metrics);
+        _epoch = epoch;
         if (!_damage.IsEmpty)
         {
             Redraw(metrics);
