@@ -180,11 +180,7 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         var t2 = Stopwatch.GetTimestamp();
-        if (_scene is null || !_scene.ClearsWholeWindow())
-        {
-            Raylib.ClearBackground(BackgroundColour);
-        }
-
+        ClearBackground(metrics);
         try
         {
             DrawScene(metrics);

@@ -68,6 +68,41 @@ internal readonly record struct PixelBox(int Left, int Top, int Right, int Botto
     }
 
     /// <summary>
+    /// Splits what of this box lies outside <paramref name="hole"/> into at most four boxes that do
+    /// not overlap (the full-width strips above and below the hole, then the pieces beside it), written
+    /// to <paramref name="parts"/>; returns how many.
+    /// </summary>
+    public int Minus(PixelBox hole, Span<PixelBox> parts)
+    {
+        if (IsEmpty)
+        {
+            return 0;
+        }
+
+        var inside = Intersect(hole);
+        if (inside.IsEmpty)
+        {
+            parts[0] = this;
+            return 1;
+        }
+
+        var n = 0;
+        Keep(new PixelBox(Left, Top, Right, inside.Top), parts, ref n);
+        Keep(new PixelBox(Left, inside.Bottom, Right, Bottom), parts, ref n);
+        Keep(new PixelBox(Left, inside.Top, inside.Left, inside.Bottom), parts, ref n);
+        Keep(new PixelBox(inside.Right, inside.Top, Right, inside.Bottom), parts, ref n);
+        return n;
+    }
+
+    private static void Keep(PixelBox box, Span<PixelBox> parts, ref int n)
+    {
+        if (!box.IsEmpty)
+        {
+            parts[n++] = box;
+        }
+    }
+
+    /// <summary>
     /// What is left of this box once every box in <paramref name="covers"/> that spans it from side to
     /// side (or from top to bottom) and reaches one of its edges is taken off that edge, again and
     /// again while that takes something off. The result holds every pixel not under a cover (it may

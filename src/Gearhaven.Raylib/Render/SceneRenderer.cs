@@ -40,19 +40,18 @@ internal sealed partial class SceneRenderer : IDisposable
     public bool Batching { get; set; } = true;
 
     /// <summary>
-    /// True when the first camera clears the whole window with its own colour: the host then skips
-    /// its clear, one full-window fill fewer per frame.
+    /// The window pixels (top-left origin) the first camera to draw clears with its own colour: the
+    /// host need not clear them first. Empty when that camera keeps what is behind it.
     /// </summary>
-    public bool ClearsWholeWindow()
+    public PixelBox ClearedBox(WindowMetrics metrics)
     {
         Camera.GetDrawOrder(_cameras);
         if (_cameras.Count == 0 || _cameras[0].clearFlags != CameraClearFlags.SolidColor)
         {
-            return false;
+            return PixelBox.Empty;
         }
 
-        var r = _cameras[0].rect;
-        return r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
+        return ViewBox(_cameras[0], metrics.WindowWidth, metrics.WindowHeight).Box;
     }
 
     /// <summary>
@@ -69,13 +68,8 @@ internal sealed partial class SceneRenderer : IDisposable
         var batchPass = Batching;
         foreach (var cam in _cameras)
         {
-            var r = cam.rect;
-            // Camera rects and GL viewports both count from the bottom-left corner of the window.
-            var vx = (int)MathF.Round(r.x * ww);
-            var vy = (int)MathF.Round(r.y * wh);
-            var vw = Math.Max(1, (int)MathF.Round(r.width * ww));
-            var vh = Math.Max(1, (int)MathF.Round(r.height * wh));
-            var shown = new PixelBox(vx, wh - (vy + vh), vx + vw, wh - vy).Intersect(open);
+            var (vx, vy, vw, vh, box) = ViewBox(cam, ww, wh);
+            var shown = box.Intersect(open);
             if (shown.IsEmpty)
             {
                 continue;
@@ -115,6 +109,17 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawCollected(view, projection, eye, revealOverride, lightDirection);
+    }
+
+    /// <summary>A camera's viewport: GL's corner and size (from the bottom-left corner) and the same pixels as a window box.</summary>
+    private static (int X, int Y, int Width, int Height, PixelBox Box) ViewBox(Camera cam, int windowWidth, int windowHeight)
+    {
+        var r = cam.rect;
+        var x = (int)MathF.Round(r.x * windowWidth);
+        var y = (int)MathF.Round(r.y * windowHeight);
+        var w = Math.Max(1, (int)MathF.Round(r.width * windowWidth));
+        var h = Math.Max(1, (int)MathF.Round(r.height * windowHeight));
+        return (x, y, w, h, new PixelBox(x, windowHeight - (y + h), x + w, windowHeight - y));
     }
 
     private static void BeginView(int x, int y, int w, int h, PixelBox shown, EColor? clear, int windowWidth, int windowHeight)

@@ -39,4 +39,43 @@ public sealed class PixelBoxTests
         Assert.Equal(new PixelBox(0, 220, 1080, 1040), PixelBox.Inside(0.004f, 219.995f, 1080.003f, 1040f));
         Assert.True(PixelBox.Inside(4.2f, 0f, 4.8f, 10f).IsEmpty);
     }
+
+    // The box is 0, 0, 100, 50; the hole as left, top, right, bottom.
+    public static TheoryData<string, int[], int> Holes => new()
+    {
+        { "a hole in the middle leaves a ring of four", [20, 10, 80, 40], 4 },
+        { "a band across the whole width leaves the strips above and below", [-5, 10, 105, 40], 2 },
+        { "a view reaching the top and both sides leaves the strip below", [0, 0, 100, 30], 1 },
+        { "a hole against the left edge leaves three", [0, 10, 30, 40], 3 },
+        { "a hole beside the box leaves all of it", [200, 0, 300, 50], 1 },
+        { "a hole over all of it leaves nothing", [-1, -1, 101, 51], 0 },
+        { "no hole at all leaves all of it", [0, 0, 0, 0], 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Holes))]
+    public void What_a_hole_leaves_of_a_box_is_every_pixel_outside_it_once(string what, int[] hole, int parts)
+    {
+        var box = new PixelBox(0, 0, 100, 50);
+        var h = new PixelBox(hole[0], hole[1], hole[2], hole[3]);
+        Span<PixelBox> left = stackalloc PixelBox[4];
+        var count = box.Minus(h, left);
+        Assert.True(parts == count, $"{what}: {count} parts");
+        for (var y = -2; y < 53; y++)
+        {
+            for (var x = -2; x < 103; x++)
+            {
+                var expected = Holds(box, x, y) && !Holds(h, x, y) ? 1 : 0;
+                var times = 0;
+                for (var i = 0; i < count; i++)
+                {
+                    times += Holds(left[i], x, y) ? 1 : 0;
+                }
+
+                Assert.True(expected == times, $"{what}: pixel {x},{y} is in {times} parts");
+            }
+        }
+    }
+
+    private static bool Holds(PixelBox b, int x, int y) => x >= b.Left && x < b.Right && y >= b.Top && y < b.Bottom;
 }
