@@ -9,12 +9,29 @@ public sealed partial class RaylibHost
     private FontCache? _fonts;
     private SceneRenderer? _scene;
     private OffscreenRenderer? _offscreen;
+    private SceneCache? _sceneCache;
 
     /// <summary>GPU meshes held right now (for benchmarks and checks).</summary>
     public int UploadedMeshes => _scene?.UploadedMeshes ?? 0;
 
     /// <summary>Meshes the 3D pass drew in the last frame.</summary>
     public int SceneDrawCalls => _scene?.DrawCalls ?? 0;
+
+    /// <summary>Whether the last frame copied the 3D scene kept from an earlier frame instead of drawing it.</summary>
+    public bool SceneKept { get; private set; }
+
+    /// <summary>Whether a 3D frame that stands still is kept and copied (on unless switched off for a check).</summary>
+    public bool SceneRetained
+    {
+        get => _sceneCache?.Enabled ?? false;
+        set
+        {
+            if (_sceneCache is not null)
+            {
+                _sceneCache.Enabled = value;
+            }
+        }
+    }
 
     /// <summary>Whether still, whole, opaque pieces of one look are drawn together (on unless switched off for a check).</summary>
     public bool SceneBatching
@@ -40,6 +57,7 @@ public sealed partial class RaylibHost
         _fonts = new FontCache();
         _scene = new SceneRenderer(_fonts) { TextFontPath = _settings.DefaultFont };
         _offscreen = new OffscreenRenderer(_scene);
+        _sceneCache = new SceneCache();
 
         // From here on pictures asked for by the game are drawn for real, the moment they are asked for.
         Pictures.Renderer = _offscreen;
@@ -50,6 +68,8 @@ public sealed partial class RaylibHost
     {
         Pictures.Renderer = new HeadlessOffscreenRenderer();
         OnRenderersClosing();
+        _sceneCache?.Dispose();
+        _sceneCache = null;
         _offscreen?.Dispose();
         _scene?.Dispose();
         _fonts?.Dispose();
@@ -58,7 +78,41 @@ public sealed partial class RaylibHost
         _fonts = null;
     }
 
-    partial void DrawScene(WindowMetrics metrics) => _scene?.Draw(metrics, SceneBox(metrics));
+    /// <summary>
+    /// The background and the 3D scene, where the UI leaves the window open: copied from the frame
+    /// kept before when nothing the scene is drawn from has changed since, else drawn afresh.
+    /// </summary>
+    partial void DrawScene(WindowMetrics metrics)
+    {
+        SceneKept = false;
+        var open = SceneBox(metrics);
+        if (_scene is null || _sceneCache is null)
+        {
+            ClearBackground(metrics);
+            return;
+        }
+
+        var state = _scene.StateOf(metrics, open);
+        if (_sceneCache.Holds(state, open))
+        {
+            _sceneCache.Show(open);
+            SceneKept = true;
+            return;
+        }
+
+        ClearBackground(metrics);
+        try
+        {
+            _scene.Draw(metrics, open);
+        }
+        catch
+        {
+            _sceneCache.Forget();
+            throw;
+        }
+
+        _sceneCache.AfterDraw(state, !_scene.Settling, open, metrics.WindowWidth, metrics.WindowHeight);
+    }
 
     partial void OnRenderersReady();
 

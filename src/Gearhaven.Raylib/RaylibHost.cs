@@ -180,7 +180,6 @@ public sealed partial class RaylibHost : IDisposable
         }
 
         var t2 = Stopwatch.GetTimestamp();
-        ClearBackground(metrics);
         try
         {
             DrawScene(metrics);

@@ -82,6 +82,7 @@ public class PlayScreenWindowFrameBench
                 var redrawn = new double[frames];
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var allocatingFrames = 0;
+                var kept = 0;
                 var threadCpu = ThreadCpuMs();
                 var processCpu = Process.GetCurrentProcess().TotalProcessorTime;
                 for (var i = 0; i < frames; i++)
@@ -97,6 +98,7 @@ public class PlayScreenWindowFrameBench
                     play[i] = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
                     var timings = host.LastFrameTimings;
                     (tick[i], scene[i], ui[i], present[i]) = (timings.Tick, timings.Scene, timings.Ui, timings.Present);
+                    kept += host.SceneKept ? 1 : 0;
                     redrawn[i] = 100.0 * host.UiPixelsRedrawn / (Width * Height);
                 }
 
@@ -107,7 +109,7 @@ public class PlayScreenWindowFrameBench
                 var p = Median(play);
                 output.WriteLine(string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{stage} {Width}x{Height}, medians of {frames}: play screen {p:0.00} ms, empty {e:0.00} ms ({p / e:0.0}x); tick {Median(tick):0.00}, 3D {Median(scene):0.00}, UI {Median(ui):0.00}, present {Median(present):0.00} ms; UI drawn again {Median(redrawn):0.0} % of the window (mean {redrawn.Average():0.0} %); {host.SceneDrawCalls} 3D draws; CPU a round (both frames): game thread {threadCpu:0.0} ms, whole process {processCpuMs:0.0} ms; {allocated} bytes in all, in {allocatingFrames} of {frames} frames"));
+                    $"{stage} {Width}x{Height}, medians of {frames}: play screen {p:0.00} ms, empty {e:0.00} ms ({p / e:0.0}x); tick {Median(tick):0.00}, 3D {Median(scene):0.00}, UI {Median(ui):0.00}, present {Median(present):0.00} ms; UI drawn again {Median(redrawn):0.0} % of the window (mean {redrawn.Average():0.0} %); {host.SceneDrawCalls} 3D draws, 3D kept in {kept} of {frames} frames; CPU a round (both frames): game thread {threadCpu:0.0} ms, whole process {processCpuMs:0.0} ms; {allocated} bytes in all, in {allocatingFrames} of {frames} frames"));
             }
             finally
             {

@@ -97,8 +97,11 @@ public class WindowFrameBench
             bench.Setup();
             try
             {
+                // Rounds of an empty frame and a proof frame; then the same with the proof's 3D drawn afresh every frame.
                 var empty = new double[frames];
                 var proof = new double[frames];
+                var fresh = new double[frames];
+                var kept = 0;
                 for (var i = 0; i < frames; i++)
                 {
                     var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -106,17 +109,35 @@ public class WindowFrameBench
                     var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
                     bench.ProofSceneFrame();
                     var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    kept += bench._host.SceneKept ? 1 : 0;
                     empty[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
                     proof[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
                 }
 
+                bench._host.SceneRetained = false;
+                var emptyToo = new double[frames];
+                for (var i = 0; i < frames; i++)
+                {
+                    var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    bench.EmptyWindowFrame();
+                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    bench.ProofSceneFrame();
+                    var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    emptyToo[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                    fresh[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+                }
+
+                Array.Sort(emptyToo);
+                var e2 = emptyToo[frames / 2];
                 Array.Sort(empty);
                 Array.Sort(proof);
+                Array.Sort(fresh);
                 var e = empty[frames / 2];
                 var p = proof[frames / 2];
+                var f = fresh[frames / 2];
                 output.WriteLine(string.Create(
                     System.Globalization.CultureInfo.InvariantCulture,
-                    $"Proof scene {width}x{width * 16 / 9}, medians of {frames}: {p:0.00} ms, empty {e:0.00} ms ({p / e:0.00}x)"));
+                    $"Proof scene {width}x{width * 16 / 9}, medians of {frames}: {p:0.00} ms (3D kept in {kept} of {frames} frames), empty {e:0.00} ms ({p / e:0.00}x); with the 3D drawn afresh every frame {f:0.00} ms against {e2:0.00} ms ({f / e2:0.00}x)"));
             }
             finally
             {

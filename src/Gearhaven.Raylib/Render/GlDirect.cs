@@ -13,6 +13,8 @@ internal static unsafe class GlDirect
     private static delegate* unmanaged<uint, void> s_clear;
     private static delegate* unmanaged<uint, void> s_enable;
     private static delegate* unmanaged<uint, void> s_disable;
+    private static delegate* unmanaged<uint> s_getError;
+    private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> s_blit;
     private static bool s_looked;
 
     /// <summary>Clears only the depth buffer (raylib clears colour and depth together), for cameras that draw over others.</summary>
@@ -39,6 +41,39 @@ internal static unsafe class GlDirect
         }
     }
 
+    /// <summary>
+    /// Copies a box of the read framebuffer into the draw framebuffer (corners, rows from the bottom),
+    /// resolving multisampled pixels; false when raylib has no such call.
+    /// </summary>
+    public static bool Blit(int x0, int y0, int x1, int y1, int mask)
+    {
+        Look();
+        if (s_blit == null)
+        {
+            return false;
+        }
+
+        // rlgl hands its arguments to glBlitFramebuffer as they are: corners, however they are named.
+        s_blit(x0, y0, x1, y1, x0, y0, x1, y1, mask);
+        return true;
+    }
+
+    /// <summary>Drops errors left by earlier calls, so that <see cref="LastError"/> tells of the next ones only.</summary>
+    public static void ClearErrors()
+    {
+        Look();
+        for (var i = 0; i < 16 && s_getError != null && s_getError() != 0; i++)
+        {
+        }
+    }
+
+    /// <summary>The first GL error since the last look (0: none, or no GL library to ask).</summary>
+    public static uint LastError()
+    {
+        Look();
+        return s_getError != null ? s_getError() : 0;
+    }
+
     private static void Look()
     {
         if (s_looked)
@@ -47,6 +82,12 @@ internal static unsafe class GlDirect
         }
 
         s_looked = true;
+        if (NativeLibrary.TryLoad(Raylib_cs.Raylib.NativeLibName, typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) &&
+            NativeLibrary.TryGetExport(raylib, "rlBlitFramebuffer", out var blit))
+        {
+            s_blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, void>)blit;
+        }
+
         if (!NativeLibrary.TryLoad("libGL.so.1", out var gl) && !NativeLibrary.TryLoad("libOpenGL.so.0", out gl))
         {
             return;
@@ -54,6 +95,7 @@ internal static unsafe class GlDirect
 
         s_clear = NativeLibrary.TryGetExport(gl, "glClear", out var clear) ? (delegate* unmanaged<uint, void>)clear : null;
         s_enable = NativeLibrary.TryGetExport(gl, "glEnable", out var enable) ? (delegate* unmanaged<uint, void>)enable : null;
+        s_getError = NativeLibrary.TryGetExport(gl, "glGetError", out var getError) ? (delegate* unmanaged<uint>)getError : null;
         s_disable = NativeLibrary.TryGetExport(gl, "glDisable", out var disable) ? (delegate* unmanaged<uint, void>)disable : null;
     }
 }

@@ -40,6 +40,12 @@ internal sealed partial class SceneRenderer : IDisposable
     public bool Batching { get; set; } = true;
 
     /// <summary>
+    /// Whether the last frame drew pieces that will soon be drawn batched instead (they have stood
+    /// still, but not long enough): the next frames will differ in the last fraction of a pixel.
+    /// </summary>
+    public bool Settling => Batching && _batches.Settling;
+
+    /// <summary>
     /// The window pixels (top-left origin) the first camera to draw clears with its own colour: the
     /// host need not clear them first. Empty when that camera keeps what is behind it.
     /// </summary>

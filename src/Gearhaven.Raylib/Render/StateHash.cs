@@ -33,6 +33,51 @@ internal struct StateHash
         Add(c.a);
     }
 
+    public void Add(System.Numerics.Vector3 v)
+    {
+        Add(v.X);
+        Add(v.Y);
+        Add(v.Z);
+    }
+
+    public void Add(in System.Numerics.Matrix4x4 m)
+    {
+        Add(m.M11);
+        Add(m.M12);
+        Add(m.M13);
+        Add(m.M21);
+        Add(m.M22);
+        Add(m.M23);
+        Add(m.M31);
+        Add(m.M32);
+        Add(m.M33);
+        Add(m.M41);
+        Add(m.M42);
+        Add(m.M43);
+        Add(m.M14);
+        Add(m.M24);
+        Add(m.M34);
+        Add(m.M44);
+    }
+
+    public void Add(PixelBox b)
+    {
+        Add(b.Left);
+        Add(b.Top);
+        Add(b.Right);
+        Add(b.Bottom);
+    }
+
+    /// <summary>A text's characters (the same text in another string object hashes the same).</summary>
+    public void Add(string? s)
+    {
+        Add(s?.Length ?? -1);
+        if (s is not null)
+        {
+            Add(string.GetHashCode(s.AsSpan(), StringComparison.Ordinal));
+        }
+    }
+
     /// <summary>An object's identity (not its contents).</summary>
     public void AddIdentity(object? o) => Add(o is null ? 0 : RuntimeHelpers.GetHashCode(o));
 }

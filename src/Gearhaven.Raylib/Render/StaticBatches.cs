@@ -30,10 +30,14 @@ internal sealed class StaticBatches : IDisposable
 
     public int Count => _batches.Count;
 
+    /// <summary>Whether this frame's offers held a piece standing still but not yet long enough to join a batch.</summary>
+    public bool Settling { get; private set; }
+
     /// <summary>Starts a frame's one batched pass: every batch forgets its members until <see cref="Offer"/> brings them back.</summary>
     public void BeginFrame()
     {
         _frame++;
+        Settling = false;
         foreach (var b in _batches.Values)
         {
             b.BeginFrame();
@@ -67,6 +71,7 @@ internal sealed class StaticBatches : IDisposable
 
         if (++t.Settled < SettleFrames)
         {
+            Settling = true;
             return false;
         }
 

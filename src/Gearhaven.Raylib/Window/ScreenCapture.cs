@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Gearhaven.RaylibHost.Window;
 
-/// <summary>Saves what is being drawn as a PNG at any path (raylib's own screenshot writes next to the working folder only).</summary>
+/// <summary>
+/// Saves what is being drawn as a PNG at any path (raylib's own screenshot writes next to the working
+/// folder only), as the window will show it: the multisampled pixels resolved the way the display
+/// gets them (reading them straight, some drivers resolve edges differently).
+/// </summary>
 internal static class ScreenCapture
 {
     /// <summary>Call between BeginDrawing and EndDrawing, after everything is drawn: reads the back buffer.</summary>
@@ -25,7 +29,7 @@ internal static class ScreenCapture
         }
 
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        var image = Resolved() ?? Raylib.LoadImageFromScreen();
         try
         {
             if (!Raylib.ExportImage(image, full))
@@ -41,5 +45,46 @@ internal static class ScreenCapture
 
         Log.Info($"Screenshot saved to {full} ({image.Width} x {image.Height})");
         return true;
+    }
+
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int ColourBufferBit = 0x4000;
+
+    /// <summary>The window's pixels resolved into a texture and read back, opaque, top row first; null when that cannot be done.</summary>
+    private static Image? Resolved()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var target = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(target))
+        {
+            return null;
+        }
+
+        try
+        {
+            Render.GlDirect.ClearErrors();
+            Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+            Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+            var copied = Render.GlDirect.Blit(0, 0, width, height, ColourBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
+            if (!copied || Render.GlDirect.LastError() != 0)
+            {
+                return null;
+            }
+
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+
+            // The window's alpha says nothing about what shows: every pixel is shown whole.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            return image;
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
     }
 }

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Gearhaven.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Gearhaven.RaylibHost.Render;
+
+/// <summary>
+/// The last 3D frame kept in a texture the size of the window: while nothing the 3D pass reads
+/// changes, a frame copies it back instead of clearing and drawing the scene again (the vehicle
+/// standing still on its turntable, the proof piece held half shown). The picture is taken, resolved
+/// from the multisampled window, only once the scene has stood still for a frame, so a scene in
+/// motion pays nothing for it.
+/// </summary>
+internal sealed class SceneCache : IDisposable
+{
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int ColourBufferBit = 0x4000;
+
+    private RenderTexture2D _target;
+    private int _width;
+    private int _height;
+    private bool _failed;
+    private bool _holds;
+    private ulong _kept;
+    private PixelBox _box;
+    private bool _hasLast;
+    private ulong _last;
+
+    /// <summary>Whether still frames are copied from the kept picture (on unless switched off for a check).</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>True when the kept picture is of <paramref name="state"/> and covers <paramref name="box"/>: <see cref="Show"/> it.</summary>
+    public bool Holds(ulong state, PixelBox box) => Enabled && _holds && _kept == state && _box == box;
+
+    /// <summary>Forgets the kept picture (the scene could not be drawn, or the window is going).</summary>
+    public void Forget() => _holds = _hasLast = false;
+
+    /// <summary>
+    /// After the scene was drawn afresh into <paramref name="box"/> of the window: keeps it when
+    /// <paramref name="state"/> is the same as the frame before's and the drawing has
+    /// <paramref name="settled"/> (drawn the same way the next frame would be), so that the next
+    /// frame like it can be copied.
+    /// </summary>
+    public void AfterDraw(ulong state, bool settled, PixelBox box, int windowWidth, int windowHeight)
+    {
+        var still = _hasLast && _last == state;
+        (_last, _hasLast, _holds) = (state, true, false);
+        if (!still || !settled || !Enabled || box.IsEmpty || !Fit(windowWidth, windowHeight))
+        {
+            return;
+        }
+
+        // A resolving copy from the window's multisampled buffer, row for row (both count rows from the bottom).
+        Rlgl.DrawRenderBatchActive();
+        GlDirect.ClearErrors();
+        var (x0, y0, x1, y1) = (box.Left, windowHeight - box.Bottom, box.Right, windowHeight - box.Top);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, _target.Id);
+        var copied = GlDirect.Blit(x0, y0, x1, y1, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        if (!copied || GlDirect.LastError() is not 0)
+        {
+            _failed = true;
+            Release();
+            Log.Warn("The 3D frame cannot be kept (the window's pixels cannot be copied); the scene is drawn afresh every frame.");
+            return;
+        }
+
+        (_kept, _box, _holds) = (state, box, true);
+    }
+
+    /// <summary>Copies the kept picture into <paramref name="box"/> of the window, pixel for pixel.</summary>
+    public void Show(PixelBox box)
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlDirect.SetMultisample(false);
+        Rlgl.DisableColorBlend();
+        try
+        {
+            // Texture rows run bottom-up: the source box is read from the bottom, with a negative height.
+            var source = new Rectangle(box.Left, _height - box.Bottom, box.Width, -box.Height);
+            Raylib.DrawTextureRec(_target.Texture, source, new Vector2(box.Left, box.Top), Color.White);
+            Rlgl.DrawRenderBatchActive();
+        }
+        finally
+        {
+            Rlgl.EnableColorBlend();
+            GlDirect.SetMultisample(true);
+        }
+    }
+
+    public void Dispose() => Release();
+
+    private bool Fit(int width, int height)
+    {
+        if (_target.Id != 0 && width == _width && height == _height)
+        {
+            return true;
+        }
+
+        Release();
+        if (_failed)
+        {
+            return false;
+        }
+
+        var rt = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(rt))
+        {
+            _failed = true;
+            Log.Warn($"No {width}x{height} texture to keep the 3D frame in; the scene is drawn afresh every frame.");
+            return false;
+        }
+
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Point);
+        (_target, _width, _height) = (rt, width, height);
+        return true;
+    }
+
+    private void Release()
+    {
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        (_target, _width, _height, _holds) = (default, 0, 0, false);
+    }
+}
