@@ -39,6 +39,9 @@ public class PlayScreenWindowFrameBench
     {
         SedanPanel,
         HighResYacht,
+
+        /// <summary>The finished yacht with the turntable's turn set to 0 (the default on machines under 4 GB): the 3D frame stands still.</summary>
+        HighResYachtStill,
     }
 
     [Params(Stage.SedanPanel, Stage.HighResYacht)]
@@ -161,7 +164,7 @@ public class PlayScreenWindowFrameBench
     {
         Log.ConsoleEnabled = false;
         var dir = Directory.CreateTempSubdirectory("gh-bench-play-window-").FullName;
-        string[] args = stage == Stage.HighResYacht ? ["--data-dir", dir, "--showcase", "yacht", "--fill", "1"] : ["--data-dir", dir];
+        string[] args = stage is Stage.HighResYacht or Stage.HighResYachtStill ? ["--data-dir", dir, "--showcase", "yacht", "--fill", "1"] : ["--data-dir", dir];
         if (!LaunchOptions.TryParse(args, out var options, out var error))
         {
             throw new InvalidOperationException(error);
@@ -204,6 +207,11 @@ public class PlayScreenWindowFrameBench
             {
                 throw new InvalidOperationException("The play screen did not become interactive.");
             }
+        }
+
+        if (stage == Stage.HighResYachtStill)
+        {
+            Gearhaven.Vehicles.VehicleStage.Current!.fsCamera.speed = 0f;
         }
 
         // The showcase's panel switch, the model's build and reveal, the first tweens: all settled.
