@@ -35,6 +35,7 @@ public sealed partial class RaylibHost
         {
             _ui.RedrawWhole();
             _ui.Update(CurrentMetrics);
+            _ui.DrawChanges();
         }
 
         return _ui.SaveLayer(path);
@@ -60,7 +61,11 @@ public sealed partial class RaylibHost
 
     partial void UpdateCanvases(WindowMetrics metrics) => _ui?.Update(metrics);
 
-    partial void DrawCanvases(WindowMetrics metrics) => _ui?.Composite();
+    partial void DrawCanvases(WindowMetrics metrics)
+    {
+        _ui?.DrawChanges();
+        _ui?.Composite();
+    }
 
     partial void FeedInput()
     {

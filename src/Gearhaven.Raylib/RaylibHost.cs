@@ -168,8 +168,8 @@ public sealed partial class RaylibHost : IDisposable
         Raylib.BeginDrawing();
         var metrics = CurrentMetrics;
 
-        // The UI layer first: it is drawn offscreen, and tells which part of the window its opaque
-        // panels leave open for the 3D scene.
+        // The UI first: what it shows this frame tells which part of the window its opaque panels
+        // leave open for the 3D scene (its changes are drawn into its layer after the scene).
         try
         {
             UpdateCanvases(metrics);
@@ -189,7 +189,10 @@ public sealed partial class RaylibHost : IDisposable
             ReportDrawFault(e);
         }
 
+        // The scene goes to the rasteriser now (a software one fills it on its own threads while the
+        // UI's changes are laid out); a graphics card's driver takes the hint at no cost.
         Rlgl.DrawRenderBatchActive();
+        Render.GlDirect.Flush();
         var t3 = Stopwatch.GetTimestamp();
         try
         {

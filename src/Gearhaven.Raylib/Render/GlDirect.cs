@@ -14,6 +14,7 @@ internal static unsafe class GlDirect
     private static delegate* unmanaged<uint, void> s_enable;
     private static delegate* unmanaged<uint, void> s_disable;
     private static delegate* unmanaged<uint> s_getError;
+    private static delegate* unmanaged<void> s_flush;
     private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> s_blit;
     private static bool s_looked;
 
@@ -58,6 +59,19 @@ internal static unsafe class GlDirect
         return true;
     }
 
+    /// <summary>
+    /// Hands what was drawn so far to the rasteriser without waiting for it: a software one (llvmpipe)
+    /// starts filling on its own threads while this thread prepares the next draws.
+    /// </summary>
+    public static void Flush()
+    {
+        Look();
+        if (s_flush != null)
+        {
+            s_flush();
+        }
+    }
+
     /// <summary>Drops errors left by earlier calls, so that <see cref="LastError"/> tells of the next ones only.</summary>
     public static void ClearErrors()
     {
@@ -95,6 +109,7 @@ internal static unsafe class GlDirect
 
         s_clear = NativeLibrary.TryGetExport(gl, "glClear", out var clear) ? (delegate* unmanaged<uint, void>)clear : null;
         s_enable = NativeLibrary.TryGetExport(gl, "glEnable", out var enable) ? (delegate* unmanaged<uint, void>)enable : null;
+        s_flush = NativeLibrary.TryGetExport(gl, "glFlush", out var flush) ? (delegate* unmanaged<void>)flush : null;
         s_getError = NativeLibrary.TryGetExport(gl, "glGetError", out var getError) ? (delegate* unmanaged<uint>)getError : null;
         s_disable = NativeLibrary.TryGetExport(gl, "glDisable", out var disable) ? (delegate* unmanaged<uint, void>)disable : null;
     }

@@ -150,6 +150,9 @@ internal sealed partial class SceneRenderer : IDisposable
         {
             GlDirect.ClearDepth();
         }
+
+        // A software rasteriser starts on the clear at once, while the pieces are still being handed over.
+        GlDirect.Flush();
     }
 
     private static void EndView(int windowWidth, int windowHeight)

@@ -37,6 +37,9 @@ internal sealed partial class UiRenderer : IDisposable
     private Rect? _clip;
     private PixelBox _canvasBox;
 
+    // Set by Update, cleared once DrawChanges has drawn them.
+    private bool _changesPending;
+
     public UiRenderer(FontCache fonts, SpriteTextures sprites, string? defaultFont, OffscreenRenderer? pictures = null)
     {
         _fonts = fonts;
@@ -63,7 +66,28 @@ internal sealed partial class UiRenderer : IDisposable
     /// <summary>The next frame clears and draws the whole layer.</summary>
     public void RedrawWhole() => _epoch = (-1, -1);
 
-    /// <summary>Lays the layer, as the last <see cref="Update"/> left it, over the window (without a layer: draws the UI captured there).</summary>
+    /// <summary>
+    /// Draws what <see cref="Update"/> found changed into the layer. Apart from it so the host can hand
+    /// the 3D pass to the rasteriser first: a software one then fills the scene while the UI's shapes
+    /// are laid out here.
+    /// </summary>
+    public void DrawChanges()
+    {
+        if (!_changesPending)
+        {
+            return;
+        }
+
+        _changesPending = false;
+        if (!_damage.IsEmpty)
+        {
+            Redraw(_metrics);
+        }
+
+        Swap();
+    }
+
+    /// <summary>Lays the layer, as the last <see cref="DrawChanges"/> left it, over the window (without a layer: draws the UI captured there).</summary>
     public void Composite()
     {
         if (_layer.IsReady)
@@ -78,9 +102,10 @@ internal sealed partial class UiRenderer : IDisposable
     }
 
     /// <summary>
-    /// Captures the draw list and brings the layer up to date with it (drawing into the layer only,
-    /// so it may run before the 3D scene); false when there is no layer, and <see cref="Composite"/>
-    /// is to draw the UI straight onto the window.
+    /// Captures the draw list and finds what changed in it since the last frame, so that
+    /// <see cref="SceneBox"/> tells the 3D pass where to draw; <see cref="DrawChanges"/> then brings
+    /// the layer up to date. False when there is no layer, and <see cref="Composite"/> is to draw the
+    /// UI straight onto the window.
     /// </summary>
     public bool Update(WindowMetrics metrics)
     {
@@ -113,12 +138,7 @@ internal sealed partial class UiRenderer : IDisposable
         }
 
         _epoch = epoch;
-        if (!_damage.IsEmpty)
-        {
-            Redraw(metrics);
-        }
-
-        Swap();
+        _changesPending = true;
         return true;
     }
 
