@@ -1,15 +1,21 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// The few OpenGL calls rlgl has no word for, taken straight from the system's GL library (looked up
-/// once; without it they do nothing).
+/// The few OpenGL calls rlgl has no word for, taken straight from the system's GL library, and the
+/// framebuffer copy whose Raylib-cs binding lacks its arguments, taken from raylib's own library
+/// (looked up once; without them they do nothing).
 /// </summary>
 internal static unsafe class GlDirect
 {
     private const uint DepthBufferBit = 0x00000100;
     private const uint Multisample = 0x809D;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint Framebuffer = 0x8D40;
+    private const int ColourBufferBit = 0x4000;
     private static delegate* unmanaged<uint, void> s_clear;
     private static delegate* unmanaged<uint, void> s_enable;
     private static delegate* unmanaged<uint, void> s_disable;
@@ -43,10 +49,11 @@ internal static unsafe class GlDirect
     }
 
     /// <summary>
-    /// Copies a box of the read framebuffer into the draw framebuffer (corners, rows from the bottom),
-    /// resolving multisampled pixels; false when raylib has no such call.
+    /// Copies a box of the window (corners, rows counted from the bottom) into the same box of the
+    /// render texture framebuffer <paramref name="framebuffer"/>, resolving multisampled pixels the way
+    /// the display gets them; false when that cannot be done (no such call, or the driver refused).
     /// </summary>
-    public static bool Blit(int x0, int y0, int x1, int y1, int mask)
+    public static bool ResolveWindow(uint framebuffer, int x0, int y0, int x1, int y1)
     {
         Look();
         if (s_blit == null)
@@ -54,9 +61,19 @@ internal static unsafe class GlDirect
             return false;
         }
 
+        for (var i = 0; i < 16 && s_getError != null && s_getError() != 0; i++)
+        {
+            // Errors left by earlier calls: the one to look for is the copy's own.
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+
         // rlgl hands its arguments to glBlitFramebuffer as they are: corners, however they are named.
-        s_blit(x0, y0, x1, y1, x0, y0, x1, y1, mask);
-        return true;
+        s_blit(x0, y0, x1, y1, x0, y0, x1, y1, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        return s_getError == null || s_getError() == 0;
     }
 
     /// <summary>
@@ -70,22 +87,6 @@ internal static unsafe class GlDirect
         {
             s_flush();
         }
-    }
-
-    /// <summary>Drops errors left by earlier calls, so that <see cref="LastError"/> tells of the next ones only.</summary>
-    public static void ClearErrors()
-    {
-        Look();
-        for (var i = 0; i < 16 && s_getError != null && s_getError() != 0; i++)
-        {
-        }
-    }
-
-    /// <summary>The first GL error since the last look (0: none, or no GL library to ask).</summary>
-    public static uint LastError()
-    {
-        Look();
-        return s_getError != null ? s_getError() : 0;
     }
 
     private static void Look()

@@ -13,11 +13,6 @@ namespace Gearhaven.RaylibHost.Render;
 /// </summary>
 internal sealed class SceneCache : IDisposable
 {
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int Framebuffer = 0x8D40;
-    private const int ColourBufferBit = 0x4000;
-
     private RenderTexture2D _target;
     private int _width;
     private int _height;
@@ -53,14 +48,7 @@ internal sealed class SceneCache : IDisposable
         }
 
         // A resolving copy from the window's multisampled buffer, row for row (both count rows from the bottom).
-        Rlgl.DrawRenderBatchActive();
-        GlDirect.ClearErrors();
-        var (x0, y0, x1, y1) = (box.Left, windowHeight - box.Bottom, box.Right, windowHeight - box.Top);
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, _target.Id);
-        var copied = GlDirect.Blit(x0, y0, x1, y1, ColourBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
-        if (!copied || GlDirect.LastError() is not 0)
+        if (!GlDirect.ResolveWindow(_target.Id, box.Left, windowHeight - box.Bottom, box.Right, windowHeight - box.Top))
         {
             _failed = true;
             Release();

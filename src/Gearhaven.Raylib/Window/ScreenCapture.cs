@@ -47,11 +47,6 @@ internal static class ScreenCapture
         return true;
     }
 
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int Framebuffer = 0x8D40;
-    private const int ColourBufferBit = 0x4000;
-
     /// <summary>The window's pixels resolved into a texture and read back, opaque, top row first; null when that cannot be done.</summary>
     private static Image? Resolved()
     {
@@ -64,12 +59,7 @@ internal static class ScreenCapture
 
         try
         {
-            Render.GlDirect.ClearErrors();
-            Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-            Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
-            var copied = Render.GlDirect.Blit(0, 0, width, height, ColourBufferBit);
-            Rlgl.BindFramebuffer(Framebuffer, 0);
-            if (!copied || Render.GlDirect.LastError() != 0)
+            if (!Render.GlDirect.ResolveWindow(target.Id, 0, 0, width, height))
             {
                 return null;
             }
