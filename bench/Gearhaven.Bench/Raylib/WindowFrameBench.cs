@@ -85,6 +85,29 @@ public class WindowFrameBench
     [Benchmark]
     public void ProofSceneFrameWithout3D() => _host.Frame(1f / 60f, null, out _);
 
+    /// <summary>Medians of <paramref name="frames"/> rounds of an empty frame and a proof frame, and how many proof frames copied the kept 3D frame.</summary>
+    private (double Empty, double Proof, int Kept) Rounds(int frames)
+    {
+        var empty = new double[frames];
+        var proof = new double[frames];
+        var kept = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            EmptyWindowFrame();
+            var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+            ProofSceneFrame();
+            var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+            kept += _host.SceneKept ? 1 : 0;
+            empty[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+            proof[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        }
+
+        Array.Sort(empty);
+        Array.Sort(proof);
+        return (empty[frames / 2], proof[frames / 2], kept);
+    }
+
     /// <summary>
     /// Both window sizes one after the other, each frame of the proof scene interleaved with an empty
     /// frame so the machine's load falls on both alike; prints the medians (the bench's --proof-window-medians).
@@ -98,43 +121,9 @@ public class WindowFrameBench
             try
             {
                 // Rounds of an empty frame and a proof frame; then the same with the proof's 3D drawn afresh every frame.
-                var empty = new double[frames];
-                var proof = new double[frames];
-                var fresh = new double[frames];
-                var kept = 0;
-                for (var i = 0; i < frames; i++)
-                {
-                    var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    bench.EmptyWindowFrame();
-                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    bench.ProofSceneFrame();
-                    var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    kept += bench._host.SceneKept ? 1 : 0;
-                    empty[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
-                    proof[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
-                }
-
+                var (e, p, kept) = bench.Rounds(frames);
                 bench._host.SceneRetained = false;
-                var emptyToo = new double[frames];
-                for (var i = 0; i < frames; i++)
-                {
-                    var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    bench.EmptyWindowFrame();
-                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    bench.ProofSceneFrame();
-                    var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    emptyToo[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
-                    fresh[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
-                }
-
-                Array.Sort(emptyToo);
-                var e2 = emptyToo[frames / 2];
-                Array.Sort(empty);
-                Array.Sort(proof);
-                Array.Sort(fresh);
-                var e = empty[frames / 2];
-                var p = proof[frames / 2];
-                var f = fresh[frames / 2];
+                var (e2, f, _) = bench.Rounds(frames);
                 output.WriteLine(string.Create(
                     System.Globalization.CultureInfo.InvariantCulture,
                     $"Proof scene {width}x{width * 16 / 9}, medians of {frames}: {p:0.00} ms (3D kept in {kept} of {frames} frames), empty {e:0.00} ms ({p / e:0.00}x); with the 3D drawn afresh every frame {f:0.00} ms against {e2:0.00} ms ({f / e2:0.00}x)"));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gearhaven.Engine.Diagnostics;
 using Raylib_cs;
 
@@ -13,9 +12,7 @@ namespace Gearhaven.RaylibHost.Render;
 /// </summary>
 internal sealed class SceneCache : IDisposable
 {
-    private RenderTexture2D _target;
-    private int _width;
-    private int _height;
+    private readonly WindowTexture _texture = new("the kept 3D frame; the scene is drawn afresh every frame");
     private bool _failed;
     private bool _holds;
     private ulong _kept;
@@ -42,16 +39,22 @@ internal sealed class SceneCache : IDisposable
     {
         var still = _hasLast && _last == state;
         (_last, _hasLast, _holds) = (state, true, false);
-        if (!still || !settled || !Enabled || box.IsEmpty || !Fit(windowWidth, windowHeight))
+        if (!still || !settled || !Enabled || box.IsEmpty || _failed)
+        {
+            return;
+        }
+
+        _texture.Fit(windowWidth, windowHeight);
+        if (!_texture.IsReady)
         {
             return;
         }
 
         // A resolving copy from the window's multisampled buffer, row for row (both count rows from the bottom).
-        if (!GlDirect.ResolveWindow(_target.Id, box.Left, windowHeight - box.Bottom, box.Right, windowHeight - box.Top))
+        if (!GlDirect.ResolveWindow(_texture.Target.Id, box.Left, windowHeight - box.Bottom, box.Right, windowHeight - box.Top))
         {
             _failed = true;
-            Release();
+            _texture.Release();
             Log.Warn("The 3D frame cannot be kept (the window's pixels cannot be copied); the scene is drawn afresh every frame.");
             return;
         }
@@ -67,9 +70,7 @@ internal sealed class SceneCache : IDisposable
         Rlgl.DisableColorBlend();
         try
         {
-            // Texture rows run bottom-up: the source box is read from the bottom, with a negative height.
-            var source = new Rectangle(box.Left, _height - box.Bottom, box.Width, -box.Height);
-            Raylib.DrawTextureRec(_target.Texture, source, new Vector2(box.Left, box.Top), Color.White);
+            _texture.Copy(box);
             Rlgl.DrawRenderBatchActive();
         }
         finally
@@ -79,41 +80,5 @@ internal sealed class SceneCache : IDisposable
         }
     }
 
-    public void Dispose() => Release();
-
-    private bool Fit(int width, int height)
-    {
-        if (_target.Id != 0 && width == _width && height == _height)
-        {
-            return true;
-        }
-
-        Release();
-        if (_failed)
-        {
-            return false;
-        }
-
-        var rt = Raylib.LoadRenderTexture(width, height);
-        if (!Raylib.IsRenderTextureValid(rt))
-        {
-            _failed = true;
-            Log.Warn($"No {width}x{height} texture to keep the 3D frame in; the scene is drawn afresh every frame.");
-            return false;
-        }
-
-        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Point);
-        (_target, _width, _height) = (rt, width, height);
-        return true;
-    }
-
-    private void Release()
-    {
-        if (_target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_target);
-        }
-
-        (_target, _width, _height, _holds) = (default, 0, 0, false);
-    }
+    public void Dispose() => _texture.Dispose();
 }

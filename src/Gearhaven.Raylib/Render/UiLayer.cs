@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gearhaven.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Gearhaven.RaylibHost.Render;
@@ -17,50 +15,25 @@ internal sealed class UiLayer : IDisposable
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
-    private RenderTexture2D _target;
-    private bool _failed;
+    private readonly WindowTexture _texture = new("the UI layer; the UI is drawn afresh every frame");
 
-    public int Width { get; private set; }
+    public int Width => _texture.Width;
 
-    public int Height { get; private set; }
+    public int Height => _texture.Height;
 
     /// <summary>Whether the layer has a texture to keep the UI in.</summary>
-    public bool IsReady => _target.Id != 0;
+    public bool IsReady => _texture.IsReady;
 
     /// <summary>
     /// Makes the texture match the window; true when it was made anew (everything must be drawn).
     /// False and <see cref="IsReady"/> false when no texture can be had: the UI is then drawn straight.
     /// </summary>
-    public bool Fit(int width, int height)
-    {
-        if (_target.Id != 0 && width == Width && height == Height)
-        {
-            return false;
-        }
-
-        Release();
-        if (_failed)
-        {
-            return false;
-        }
-
-        var rt = Raylib.LoadRenderTexture(width, height);
-        if (!Raylib.IsRenderTextureValid(rt))
-        {
-            _failed = true;
-            Log.Warn($"No {width}x{height} texture for the UI layer; the UI is drawn afresh every frame.");
-            return false;
-        }
-
-        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Point);
-        (_target, Width, Height) = (rt, width, height);
-        return true;
-    }
+    public bool Fit(int width, int height) => _texture.Fit(width, height);
 
     /// <summary>Starts drawing into the layer: colour blends as usual, coverage adds up in alpha.</summary>
     public void BeginUpdate()
     {
-        Raylib.BeginTextureMode(_target);
+        Raylib.BeginTextureMode(_texture.Target);
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
@@ -142,23 +115,13 @@ internal sealed class UiLayer : IDisposable
         Raylib.EndBlendMode();
     }
 
-    private void Copy(PixelBox box)
-    {
-        if (box.IsEmpty)
-        {
-            return;
-        }
-
-        // Texture rows run bottom-up: the source box is read from the bottom, with a negative height.
-        var source = new Rectangle(box.Left, Height - box.Bottom, box.Width, -box.Height);
-        Raylib.DrawTextureRec(_target.Texture, source, new Vector2(box.Left, box.Top), Color.White);
-    }
+    private void Copy(PixelBox box) => _texture.Copy(box);
 
     /// <summary>Writes the layer's pixels, top row first, to a PNG.</summary>
     public bool Export(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        var image = Raylib.LoadImageFromTexture(_texture.Target.Texture);
         try
         {
             Raylib.ImageFlipVertical(ref image);
@@ -170,16 +133,5 @@ internal sealed class UiLayer : IDisposable
         }
     }
 
-    public void Dispose() => Release();
-
-    private void Release()
-    {
-        if (_target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_target);
-        }
-
-        _target = default;
-        Width = Height = 0;
-    }
+    public void Dispose() => _texture.Dispose();
 }
