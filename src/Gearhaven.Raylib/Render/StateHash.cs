@@ -60,6 +60,14 @@ internal struct StateHash
         Add(m.M44);
     }
 
+    public void Add(Gearhaven.Engine.Mathx.Rect r)
+    {
+        Add(r.x);
+        Add(r.y);
+        Add(r.width);
+        Add(r.height);
+    }
+
     public void Add(PixelBox b)
     {
         Add(b.Left);

@@ -77,18 +77,4 @@ internal sealed class UiDamage
             _boxes.Add(all);
         }
     }
-
-    /// <summary>Whether <paramref name="box"/> touches a damaged part.</summary>
-    public bool Touches(PixelBox box)
-    {
-        foreach (var b in _boxes)
-        {
-            if (b.Overlaps(box))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }

@@ -31,10 +31,7 @@ internal sealed partial class UiRenderer
                 return (hash.Value, PixelBox.Empty);
             }
 
-            hash.Add(c.x);
-            hash.Add(c.y);
-            hash.Add(c.width);
-            hash.Add(c.height);
+            hash.Add(c);
             clip = clip.Intersect(Painter.WindowBox(Painter.LocalToWindow(Matrix4x4.Identity, metrics), c.x, c.y, c.width, c.height));
         }
 
@@ -121,24 +118,15 @@ internal sealed partial class UiRenderer
             hash.Add(flipY);
             if (sprite.subRect is { } sub)
             {
-                hash.Add(sub.x);
-                hash.Add(sub.y);
-                hash.Add(sub.width);
-                hash.Add(sub.height);
+                hash.Add(sub);
             }
 
             var d = image.GetDrawRect();
-            hash.Add(d.x);
-            hash.Add(d.y);
-            hash.Add(d.width);
-            hash.Add(d.height);
+            hash.Add(d);
             return d;
         }
 
-        hash.Add(rect.x);
-        hash.Add(rect.y);
-        hash.Add(rect.width);
-        hash.Add(rect.height);
+        hash.Add(rect);
         hash.Add((int)image.shape);
         hash.Add(image.cornerRadius);
         hash.Add(image.GroupAlpha());
