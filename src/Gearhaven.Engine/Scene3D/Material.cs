@@ -103,8 +103,8 @@ public sealed class Material
 
     /// <summary>
     /// Light worked out at the mesh's corners and blended across its triangles instead of at every
-    /// pixel: for wide, finely divided, single-sided surfaces (a floor), where it looks the same and
-    /// costs far less to fill. Off by default.
+    /// pixel: for finely divided, single-sided surfaces (a floor, the high-detail models), where it
+    /// looks the same and costs far less to fill. Off by default.
     /// </summary>
     public bool vertexLighting
     {

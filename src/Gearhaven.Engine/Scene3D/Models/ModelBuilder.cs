@@ -14,6 +14,7 @@ public sealed partial class ModelBuilder
 {
     private readonly ModelDescription _description;
     private readonly ModelShapes _shapes;
+    private readonly ModelDetail _detail;
     private readonly List<string> _problems = new();
     private readonly Dictionary<string, Material> _palette = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Material> _shared = new(StringComparer.Ordinal);
@@ -24,6 +25,7 @@ public sealed partial class ModelBuilder
     private ModelBuilder(ModelDescription description, ModelDetail detail)
     {
         _description = description;
+        _detail = detail;
         _shapes = new ModelShapes(detail);
     }
 
@@ -72,6 +74,7 @@ public sealed partial class ModelBuilder
                 glossiness = Mathf.Clamp01(m.gloss),
                 metallic = Mathf.Clamp01(m.metallic),
                 doubleSided = m.doubleSided,
+                vertexLighting = LitAtCorners(_detail, m.doubleSided),
             };
             if (m.emission is not null)
             {
@@ -81,6 +84,14 @@ public sealed partial class ModelBuilder
             _palette[name] = material;
         }
     }
+
+    /// <summary>
+    /// Whether a palette material is lit at its meshes' corners: at high detail every single-sided
+    /// one, whose shapes are divided finely enough that it looks the same as lighting every pixel and
+    /// fills far cheaper; at low detail the coarser shapes keep the light at every pixel. A surface
+    /// seen from both sides always does (the side seen is only known at the pixel).
+    /// </summary>
+    public static bool LitAtCorners(ModelDetail detail, bool doubleSided) => detail == ModelDetail.High && !doubleSided;
 
     private GameObject BuildNode(ModelNodeDescription d, Transform? parent, GroupState? group, string? nameOverride)
     {

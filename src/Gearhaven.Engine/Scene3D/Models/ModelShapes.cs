@@ -78,13 +78,26 @@ internal sealed class ModelShapes
         return Fit(unit, scale);
     }
 
+    /// <summary>
+    /// A torus fitted into <paramref name="size"/>: <paramref name="major"/> steps round the ring and at
+    /// most <paramref name="minor"/> round the tube, fewer for a thin tube (steps about as long round
+    /// the tube as along the ring, never under six): a thin track round a turntable needs no more.
+    /// </summary>
     private static Mesh Torus(Vector3 size, int major, int minor)
     {
         var tube = MathF.Max(size.Y * 0.5f, 1e-4f);
         var ring = MathF.Max((size.X * 0.5f) - tube, tube * 0.1f);
+        minor = TubeSteps(major, minor, tube, ring);
         var mesh = PrimitiveMeshes.Torus(ring, tube, major, minor);
         var zScale = size.Z / MathF.Max(size.X, 1e-4f);
         return MathF.Abs(zScale - 1f) < 1e-4f ? mesh : Fit(mesh, new Vector3(1f, 1f, zScale));
+    }
+
+    /// <summary>Steps round a torus's tube: as many as make them about as long as the steps along its ring, between six (or <paramref name="most"/> if fewer) and <paramref name="most"/>.</summary>
+    public static int TubeSteps(int major, int most, float tube, float ring)
+    {
+        var square = (int)MathF.Ceiling(major * tube / MathF.Max(ring, 1e-4f));
+        return Math.Clamp(square, Math.Min(6, most), most);
     }
 
     /// <summary>Scales the geometry; normals go through the inverse scale so they stay perpendicular.</summary>

@@ -17,13 +17,17 @@ public static class ModelTessellation
     /// <summary>Segments the short way: around a torus's tube, sphere stacks from pole to pole.</summary>
     public static int Across(string detailClass, ModelDetail detail) => Math.Max(4, Around(detailClass, detail) / 2);
 
-    /// <summary>Steps per quarter round of a rounded box's edges.</summary>
+    /// <summary>
+    /// Steps over each face's half of a rounded box's edges (a quarter round takes twice as many). At
+    /// high detail no facet shows on the stage even zoomed in (an edge rounded over 20 pixels strays
+    /// under half a pixel from its arc at medium); more would only add triangles to fill.
+    /// </summary>
     public static int Rounding(string detailClass, ModelDetail detail) => (Class(detailClass), detail) switch
     {
         (0, _) => 1,
-        (1, ModelDetail.High) => 3,
+        (1, ModelDetail.High) => 2,
         (1, _) => 1,
-        (_, ModelDetail.High) => 5,
+        (_, ModelDetail.High) => 3,
         _ => 2,
     };
 

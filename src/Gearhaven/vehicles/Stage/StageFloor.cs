@@ -17,8 +17,10 @@ public static class StageFloor
     /// <summary>How far the pool's colour covers the floor in its bright core.</summary>
     public const float GlowCoreAlpha = 0.3f;
 
-    private const int GlowRings = 24;
-    private const int GlowSegments = 72;
+    // The pool's opacity falls off almost linearly from its core to its rim, so a few rings blend it
+    // smoothly: every triangle more costs a software rasteriser's threads time on each turning frame.
+    private const int GlowRings = 6;
+    private const int GlowSegments = 48;
 
     /// <summary>The floor reaches this far from the middle of the stage (world units).</summary>
     public const float GroundRadius = 40f;

@@ -120,6 +120,40 @@ public sealed class ModelBuilderTests
         Assert.Null(ModelDescriptionReader.Parse("{ not json", "broken"));
     }
 
+    [Theory]
+    [InlineData(ModelDetail.High, false, true)]
+    [InlineData(ModelDetail.High, true, false)]
+    [InlineData(ModelDetail.Low, false, false)]
+    [InlineData(ModelDetail.Low, true, false)]
+    public void High_detail_lights_single_sided_materials_at_their_corners(ModelDetail detail, bool doubleSided, bool atCorners)
+    {
+        using var host = new HeadlessHost();
+        var json = $$"""
+            {
+              "materials": { "paint": { "color": "#C00", "shader": "AlphaClip", "gloss": 0.9, "doubleSided": {{(doubleSided ? "true" : "false")}} } },
+              "root": { "name": "Root", "children": [
+                { "name": "Body", "piece": "BODY", "shape": { "type": "roundedBox", "size": [2, 1, 4], "radius": 0.2 }, "mat": "paint" },
+                { "name": "Trim", "shape": { "type": "box", "size": [1, 1, 1] }, "mat": "paint" }
+              ]}
+            }
+            """;
+        var model = ModelBuilder.Build(ModelDescriptionReader.Parse(json, "lit")!, detail);
+
+        // The piece's own copy and the shared one alike.
+        Assert.Equal(atCorners, Renderer(model, "Body").sharedMaterial!.vertexLighting);
+        Assert.Equal(atCorners, Renderer(model, "Trim").sharedMaterial!.vertexLighting);
+    }
+
+    [Theory]
+    [InlineData(40, 18, 0.025f, 2.9f, 6)] // a thin track round a turntable: six steps round its tube
+    [InlineData(40, 18, 0.05f, 0.18f, 12)] // a steering wheel: steps about as long as along the ring
+    [InlineData(24, 10, 0.3f, 0.5f, 10)] // a fat ring keeps every step it may have
+    [InlineData(20, 4, 0.01f, 1f, 4)] // low detail never gets more than its most
+    public void A_torus_tube_gets_steps_about_as_long_as_those_along_its_ring(int major, int most, float tube, float ring, int expected)
+    {
+        Assert.Equal(expected, ModelShapes.TubeSteps(major, most, tube, ring));
+    }
+
     private static Mesh Mesh(ModelInstance model, string path) => model.root.transform.Find(path)!.GetComponent<MeshFilter>()!.sharedMesh!;
 
     private static MeshRenderer Renderer(ModelInstance model, string path) => model.root.transform.Find(path)!.GetComponent<MeshRenderer>()!;
