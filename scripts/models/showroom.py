@@ -13,7 +13,7 @@ def showroom(text1, text2, progress_ref, radius=3.4, text_height=0.06, shadow=(2
         part("TurntableRim", tube(radius * 2 + 0.3, 0.1, 0.96, "fine"), "floorrim", p=(0, -0.03, 0)),
         part("Track", torus(radius * 2 + 0.16, 0.05, "fine"), "progresstrack", p=(0, 0.0, 0)),
         ring,
-        part("Shadow", disc(1, "medium"), "shadow", p=(0, 0.004, 0), s=(shadow[0], 1, shadow[1])),
+        part("Shadow", disc(1, "fine"), "shadow", p=(0, 0.004, 0), s=(shadow[0], 1, shadow[1])),
         node("Texts", children=[
             # Turned to the camera; on the play screen the stage keeps them above the turntable at its
             # left and right, in front of the vehicle, wherever the camera orbits (CompletionTextPlacement).
