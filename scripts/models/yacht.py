@@ -3,7 +3,8 @@ import math
 """The yacht: a white motor yacht with a navy hull, a glazed saloon, a flybridge and a radar arch,
 standing on a display cradle. Bow towards +Z."""
 
-from kit import node, part, group, piece, palette, m, rbox, box, wedge, cyl, capsule, sphere, torus, frustum, disc, beam, ALONG_X, ALONG_Z
+import kit
+from kit import node, part, group, piece, palette, m, box, wedge, cyl, capsule, sphere, torus, frustum, disc, beam, ALONG_X, ALONG_Z
 from showroom import showroom
 
 S = "_YACHT"
@@ -12,6 +13,13 @@ HW = 1.15                 # half beam
 STERN, BOW_START, BOW = -3.3, 1.6, 3.7
 MID = 2.62                # flybridge floor
 SKIN = 0.02
+
+
+def rbox(x, y, z, radius=0.05, detail="coarse"):
+    """A rounded box, coarse unless asked: the yacht is the largest vehicle, so the stage shows its
+    edges smallest (a radius of 0.06 is a few pixels, where two steps a quarter round look as round
+    as more)."""
+    return kit.rbox(x, y, z, radius, detail)
 
 
 def bow_halves(name, height, y, mat, push=0.0):

@@ -6,7 +6,7 @@ namespace Gearhaven.Engine.Scene3D.Models;
 /// (with <see cref="top"/>, the top radius as a share of the bottom), tube (with <see cref="inner"/>,
 /// the hole as a share of the outside), sphere, capsule, torus (the tube is as thick as size y),
 /// disc and plane (flat, facing +Y). <see cref="detail"/> names the tessellation class: coarse,
-/// medium or fine.
+/// medium, fine or smooth.
 /// </summary>
 public sealed class ModelShapeDescription
 {

@@ -10,8 +10,10 @@ public static class ModelTessellation
         (0, _) => 7,
         (1, ModelDetail.High) => 24,
         (1, _) => 10,
-        (_, ModelDetail.High) => 40,
-        _ => 20,
+        (2, ModelDetail.High) => 40,
+        (2, _) => 20,
+        (_, ModelDetail.High) => 64,
+        _ => 24,
     };
 
     /// <summary>Segments the short way: around a torus's tube, sphere stacks from pole to pole.</summary>
@@ -34,13 +36,17 @@ public static class ModelTessellation
     /// <summary>Squares per side of a plane.</summary>
     public static int Grid(string detailClass, ModelDetail detail) => detail == ModelDetail.High ? 1 + Class(detailClass) : 1;
 
-    /// <summary>0 coarse, 1 medium, 2 fine; anything unknown counts as medium.</summary>
+    /// <summary>
+    /// 0 coarse, 1 medium, 2 fine, 3 smooth (large round outlines that frame the stage, such as the
+    /// turntable, whose corners would show at fine); anything unknown counts as medium.
+    /// </summary>
     public static int Class(string? detailClass) => detailClass switch
     {
         "coarse" => 0,
         "fine" => 2,
+        "smooth" => 3,
         _ => 1,
     };
 
-    public static bool IsKnownClass(string? detailClass) => detailClass is "coarse" or "medium" or "fine";
+    public static bool IsKnownClass(string? detailClass) => detailClass is "coarse" or "medium" or "fine" or "smooth";
 }
