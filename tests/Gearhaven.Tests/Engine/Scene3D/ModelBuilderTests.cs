@@ -144,6 +144,20 @@ public sealed class ModelBuilderTests
         Assert.Equal(atCorners, Renderer(model, "Trim").sharedMaterial!.vertexLighting);
     }
 
+    [Fact]
+    public void Each_class_goes_round_in_more_steps_than_the_one_before_and_high_detail_in_more_than_low()
+    {
+        string[] classes = ["coarse", "medium", "fine", "smooth"];
+        foreach (var detail in new[] { ModelDetail.Low, ModelDetail.High })
+        {
+            var steps = classes.Select(c => ModelTessellation.Around(c, detail)).ToArray();
+            Assert.True(steps.Zip(steps.Skip(1)).All(p => p.First < p.Second), $"{detail}: {string.Join(", ", steps)}");
+        }
+
+        Assert.All(classes, c => Assert.True(ModelTessellation.Around(c, ModelDetail.Low) < ModelTessellation.Around(c, ModelDetail.High), c));
+        Assert.All(classes, c => Assert.True(ModelTessellation.IsKnownClass(c), c));
+    }
+
     [Theory]
     [InlineData(40, 18, 0.025f, 2.9f, 6)] // a thin track round a turntable: six steps round its tube
     [InlineData(40, 18, 0.05f, 0.18f, 12)] // a steering wheel: steps about as long as along the ring
