@@ -9,7 +9,7 @@ using RMaterial = Raylib_cs.Material;
 namespace Gearhaven.RaylibHost.Render;
 
 /// <summary>
-/// The shader every 3D piece is drawn with (Content/Shaders/alpha_clip.*): lit, with the reveal clip
+/// The shader every 3D piece is drawn with (Content/Shaders/alpha_clip.*, lit by piece_light.glsl): with the reveal clip
 /// by the material's cutoff where it has one and an unclipped limit otherwise. It is compiled in up
 /// to six forms, each the first time a draw needs it: with or without the clip (a piece shown whole
 /// skips it) and lit not at all (unlit materials), at every pixel, or at the corners
@@ -167,8 +167,10 @@ internal sealed unsafe class PieceShader : IDisposable
         var dir = Path.Combine(Application.contentPath, "Shaders");
         try
         {
-            vertex = File.ReadAllText(Path.Combine(dir, "alpha_clip.vs"));
-            fragment = File.ReadAllText(Path.Combine(dir, "alpha_clip.fs"));
+            // Both stages light with one formula, kept in one file.
+            var light = File.ReadAllText(Path.Combine(dir, LightFile));
+            vertex = WithLight(File.ReadAllText(Path.Combine(dir, "alpha_clip.vs")), light);
+            fragment = WithLight(File.ReadAllText(Path.Combine(dir, "alpha_clip.fs")), light);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -178,4 +180,9 @@ internal sealed unsafe class PieceShader : IDisposable
             return false;
         }
     }
+
+    private const string LightFile = "piece_light.glsl";
+
+    /// <summary>A stage's source with the shared light in place of its <c>#include</c> line.</summary>
+    public static string WithLight(string source, string light) => source.Replace($"#include \"{LightFile}\"", light, StringComparison.Ordinal);
 }

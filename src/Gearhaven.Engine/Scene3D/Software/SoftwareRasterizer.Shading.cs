@@ -4,7 +4,7 @@ namespace Gearhaven.Engine.Scene3D.Software;
 
 public sealed partial class SoftwareRasterizer
 {
-    /// <summary>The piece shader's lighting, per fragment (kept in step with alpha_clip.fs).</summary>
+    /// <summary>The piece shader's lighting, per fragment (kept in step with piece_light.glsl).</summary>
     private readonly struct Shading
     {
         private readonly Vector4 _base;

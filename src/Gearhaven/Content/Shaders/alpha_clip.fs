@@ -26,13 +26,7 @@ in float fragGlow;
 
 uniform vec4 colDiffuse;
 uniform float revealLimit;
-uniform vec3 lightDir;
-uniform vec3 lightColor;
-uniform vec3 ambientColor;
-uniform vec3 viewPos;
 uniform vec3 emission;
-uniform float gloss;
-uniform float metallic;
 uniform vec3 edgeColor;
 uniform vec3 glowColor;
 
@@ -51,6 +45,8 @@ out vec4 finalColor;
 #if VERTEX_LIT
 in vec3 fragLit;
 #endif
+
+#include "piece_light.glsl"
 
 void main()
 {
@@ -73,24 +69,7 @@ void main()
             n = -n;
         }
 
-        vec3 l = normalize(-lightDir);
-        vec3 v = normalize(viewPos - fragPosition);
-        float diffuse = max(dot(n, l), 0.0);
-
-        // Soft wrap keeps the shadow side from going flat black.
-        float wrap = max(dot(n, l) * 0.5 + 0.5, 0.0);
-        vec3 h = normalize(l + v);
-        float shininess = mix(8.0, 96.0, clamp(gloss, 0.0, 1.0));
-        float highlight = pow(max(dot(n, h), 0.0), shininess) * (0.08 + 0.6 * gloss) * step(0.0, dot(n, l));
-        vec3 highlightColor = mix(vec3(1.0), base.rgb, clamp(metallic, 0.0, 1.0));
-
-        // A faint rim from the sky makes silhouettes read against the floor.
-        float facing = 1.0 - max(dot(n, v), 0.0);
-        float rim = facing * facing * facing * 0.12;
-
-        rgb = base.rgb * (ambientColor * (0.55 + 0.45 * wrap) + lightColor * diffuse)
-            + highlightColor * lightColor * highlight
-            + vec3(rim) * ambientColor;
+        rgb = PieceLight(base.rgb, n, fragPosition);
     }
 #else
     rgb = base.rgb;

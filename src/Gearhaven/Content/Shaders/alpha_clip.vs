@@ -5,8 +5,8 @@
 // glow weight (y: how far the material's glow colour replaces the lit colour; 0 for most meshes).
 //
 // With VERTEX_LIT defined as 1 the light is worked out here, at the corners, and blended across each
-// triangle (wide flat surfaces such as the floor, finely divided): the same formula as the fragment
-// stage's, which then only reads it.
+// triangle (finely divided single-sided surfaces: the floor, the high-detail models), with the
+// fragment stage's own formula (piece_light.glsl), which that stage then only reads.
 in vec3 vertexPosition;
 in vec2 vertexTexCoord;
 in vec2 vertexTexCoord2;
@@ -30,32 +30,10 @@ out float fragGlow;
 
 #if VERTEX_LIT
 uniform vec4 colDiffuse;
-uniform vec3 lightDir;
-uniform vec3 lightColor;
-uniform vec3 ambientColor;
-uniform vec3 viewPos;
-uniform float gloss;
-uniform float metallic;
 out vec3 fragLit;
-
-// The fragment stage's lighting (keep the two alike).
-vec3 Lit(vec3 baseRgb, vec3 n, vec3 position)
-{
-    vec3 l = normalize(-lightDir);
-    vec3 v = normalize(viewPos - position);
-    float diffuse = max(dot(n, l), 0.0);
-    float wrap = max(dot(n, l) * 0.5 + 0.5, 0.0);
-    vec3 h = normalize(l + v);
-    float shininess = mix(8.0, 96.0, clamp(gloss, 0.0, 1.0));
-    float highlight = pow(max(dot(n, h), 0.0), shininess) * (0.08 + 0.6 * gloss) * step(0.0, dot(n, l));
-    vec3 highlightColor = mix(vec3(1.0), baseRgb, clamp(metallic, 0.0, 1.0));
-    float facing = 1.0 - max(dot(n, v), 0.0);
-    float rim = facing * facing * facing * 0.12;
-    return baseRgb * (ambientColor * (0.55 + 0.45 * wrap) + lightColor * diffuse)
-        + highlightColor * lightColor * highlight
-        + vec3(rim) * ambientColor;
-}
 #endif
+
+#include "piece_light.glsl"
 
 void main()
 {
@@ -68,6 +46,6 @@ void main()
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 #if VERTEX_LIT
     // Single-sided surfaces only: the side seen is the side the normal points to.
-    fragLit = Lit((colDiffuse * vertexColor).rgb, fragNormal, fragPosition);
+    fragLit = PieceLight((colDiffuse * vertexColor).rgb, fragNormal, fragPosition);
 #endif
 }

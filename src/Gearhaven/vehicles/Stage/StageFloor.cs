@@ -39,7 +39,7 @@ public static class StageFloor
         var m = ground.GetComponent<MeshRenderer>()!.sharedMaterial!;
         m.glowColor = GlowColour;
 
-        // Flat and finely divided into rings: lit at its corners it looks the same and fills far cheaper.
+        // Flat and divided into rings: lit at its corners it looks the same and fills far cheaper.
         m.vertexLighting = true;
 
         // Drawn after the turntables and vehicles standing on it, so the floor under them is never shaded.
